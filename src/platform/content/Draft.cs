@@ -1,0 +1,82 @@
+namespace Tarnhollow.Platform;
+
+/// <summary>What the files have said so far about one object. A later word replaces an earlier one.</summary>
+internal sealed class Draft(SceneObject target)
+{
+    private readonly Dictionary<string, ContentValue> keys = [];
+    private readonly Dictionary<Type, Part> parts = [];
+    private SortingLayer? sorting;
+
+    public SceneObject Target => target;
+
+    /// <summary>Added to the local position, to lay repeated objects out in a row.</summary>
+    public Vector2 Offset { get; set; }
+
+    public void Set(string key, ContentValue value)
+    {
+        if (!value.IsAbsent)
+            keys[key] = value;
+    }
+
+    /// <summary>Gives the object a sprite, and by default the place where that was drawn.</summary>
+    public void Show(ContentValue sprite)
+    {
+        keys["sprite"] = sprite;
+        Settings(typeof(SpriteRenderer), sprite)["sprite"] = (sprite.WithText("sprite"), sprite);
+    }
+
+    /// <summary>The settings given for a component, which is added when first mentioned.</summary>
+    public OrderedDictionary<string, (ContentValue Key, ContentValue Value)> Settings(Type type, ContentValue mention)
+    {
+        if (!parts.TryGetValue(type, out var part))
+        {
+            parts[type] = part = new((Component)Activator.CreateInstance(type)!, mention, []);
+            target.Attach(part.Component);
+        }
+
+        return part.Settings;
+    }
+
+    public void Place(Draft? parent)
+    {
+        var tag = keys.GetValueOrDefault("tag");
+        target.Tag = tag is null ? "" : Project.Tags[tag.IndexIn(Project.Tags, "tag")];
+        target.Layer = keys.GetValueOrDefault("layer")?.IndexIn(Project.Layers, "layer") ?? parent?.Target.Layer ?? 0;
+        target.SetActive(Read<bool>("active") ?? true);
+        target.LocalAngle = Read<float>("angle") ?? 0;
+        target.LocalScale = Read<Vector2>("scale") ?? Vector2.One;
+        sorting = Read<SortingLayer>("sorting") ?? parent?.sorting;
+
+        var position = Read<Vector2>("position");
+        if (keys.TryGetValue("at", out var at))
+            target.Position = References.PointOf(at);
+        else if (position is null && keys.TryGetValue("sprite", out var sprite) && !sprite.Text.Contains('#'))
+            target.Position = References.PointOf(sprite);
+        target.LocalPosition += (position ?? default) + Offset;
+    }
+
+    public void AssignSettings()
+    {
+        foreach (var (component, _, settings) in parts.Values)
+        {
+            if (component is ISorted sorted && sorting is { } layer)
+                sorted.SortingLayer = layer;
+            foreach (var (key, value) in settings.Values)
+                ValueReader.Assign(component, key, value.HeldBy(target));
+        }
+    }
+
+    public void Check()
+    {
+        foreach (var (component, mention, settings) in parts.Values)
+        {
+            foreach (var fault in (component as IChecked)?.FindFaults() ?? [])
+                throw (settings.TryGetValue(fault.Setting, out var given) ? given.Value : mention).Error(fault.Problem);
+        }
+    }
+
+    private T? Read<T>(string key) where T : struct => keys.GetValueOrDefault(key)?.HeldBy(target).As<T>();
+
+    private sealed record Part(
+        Component Component, ContentValue Mention, OrderedDictionary<string, (ContentValue Key, ContentValue Value)> Settings);
+}

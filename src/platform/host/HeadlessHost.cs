@@ -1,0 +1,40 @@
+namespace Tarnhollow.Platform;
+
+/// <summary>Runs the engine without window or devices, deterministically and as fast as it will go.</summary>
+public sealed class HeadlessHost(string contentFolder, string dataFolder) : IHost
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    public string ContentFolder { get; } = contentFolder;
+    public string DataFolder { get; } = dataFolder;
+
+    /// <summary>Advances with the frames, and can be set.</summary>
+    public DateTime Now { get; set; } = new(2026, 6, 10, 10, 0, 0);
+
+    public int RandomSeed { get; set; } = 1;
+    public bool IsDeterministic => true;
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Now = Now.AddSeconds(FrameSeconds);
+            Engine.Step(FrameSeconds);
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Steps until the condition holds, and tells whether it did so in time.</summary>
+    public bool WaitUntil(Func<bool> condition, float seconds = 10)
+    {
+        for (float waited = 0; !condition(); waited += FrameSeconds)
+        {
+            if (waited >= seconds)
+                return false;
+            Step();
+        }
+
+        return true;
+    }
+}

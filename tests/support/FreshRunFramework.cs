@@ -1,0 +1,84 @@
+using System.Reflection;
+using System.Runtime.Loader;
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+[assembly: TestFramework("Tarnhollow.Tests.FreshRunFramework", "Tarnhollow.Tests")]
+
+namespace Tarnhollow.Tests;
+
+/// <summary>
+/// Runs every test of a <see cref="FreshRun"/> class in newly loaded copies of our own assemblies, so that it starts with
+/// untouched statics and can run beside the others. Theory data crosses over as numbers, texts, enums and arrays.
+/// </summary>
+public sealed class FreshRunFramework(IMessageSink sink) : XunitTestFramework(sink)
+{
+    protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
+        new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
+
+    /// <summary>The same class in a new load context.</summary>
+    internal static Type Reload(Type type) =>
+        new RunContext().LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
+
+    private sealed class RunContext : AssemblyLoadContext
+    {
+        protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith("Tarnhollow", StringComparison.Ordinal)
+            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
+            : null;
+    }
+
+    private sealed class Executor(AssemblyName name, ISourceInformationProvider sources, IMessageSink sink)
+        : XunitTestFrameworkExecutor(name, sources, sink)
+    {
+        protected override void RunTestCases(
+            IEnumerable<IXunitTestCase> testCases, IMessageSink results, ITestFrameworkExecutionOptions options) =>
+            base.RunTestCases([.. testCases.SelectMany(Isolate)], results, options);
+
+        private IEnumerable<IXunitTestCase> Isolate(IXunitTestCase test)
+        {
+            if (!test.TestMethod.TestClass.Class.ToRuntimeType().IsSubclassOf(typeof(FreshRun)))
+                return [test];
+            if (test is XunitTheoryTestCase)
+                return [new ExecutionErrorTestCase(DiagnosticMessageSink, default, default, test.TestMethod, "The theory data must be numbers, texts, enums or arrays of them.")];
+            return test is ExecutionErrorTestCase ? [test] : [new FreshCase(test, DiagnosticMessageSink)];
+        }
+    }
+
+    private sealed class FreshCase : XunitTestCase
+    {
+        [Obsolete("For the deserialiser only.")]
+        public FreshCase() { }
+
+        public FreshCase(IXunitTestCase test, IMessageSink sink)
+            : base(sink, TestMethodDisplay.ClassAndMethod, default, test.TestMethod, test.TestMethodArguments) { }
+
+        public override Task<RunSummary> RunAsync(
+            IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors, CancellationTokenSource cancel) =>
+            new FreshRunner(this, constructorArguments, bus, errors, cancel).RunAsync();
+    }
+
+    private sealed class FreshRunner : XunitTestCaseRunner
+    {
+        public FreshRunner(
+            XunitTestCase test, object[] constructorArguments, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource cancel)
+            : base(test, test.DisplayName, test.SkipReason, constructorArguments, test.TestMethodArguments, bus, errors, cancel)
+        {
+            TestClass = Reload(TestClass);
+            TestMethod = TestClass.GetMethods().Single(method => method.MetadataToken == TestMethod.MetadataToken && method.Name == TestMethod.Name);
+            TestMethodArguments = [.. TestMethod.GetParameters().Select(p => Cross(TestMethodArguments[p.Position], p.ParameterType))];
+        }
+
+        private static object? Cross(object? argument, Type type)
+        {
+            if (argument is Enum)
+                return Enum.ToObject(Nullable.GetUnderlyingType(type) ?? type, argument);
+            if (argument is not Array items || type.GetElementType() is not { IsEnum: true } element)
+                return argument;
+
+            var crossed = Array.CreateInstance(element, items.Length);
+            for (int i = 0; i < items.Length; i++)
+                crossed.SetValue(Cross(items.GetValue(i), element), i);
+            return crossed;
+        }
+    }
+}

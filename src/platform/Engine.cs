@@ -52,6 +52,7 @@ public static class Engine
         if (host is null)
             return;
 
+        App.RaiseQuitting();
         Scenes.DestroyAll();
         Resources.ReleaseAll();
         host = null;

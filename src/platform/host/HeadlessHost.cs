@@ -11,8 +11,19 @@ public sealed class HeadlessHost(string contentFolder, string dataFolder) : IHos
     /// <summary>Advances with the frames, and can be set.</summary>
     public DateTime Now { get; set; } = new(2026, 6, 10, 10, 0, 0);
 
+    public Device Device { get; set; } =
+        new(Device.DefaultAppIdentifier, PlatformKind.Linux, SystemLanguage.English, "Headless");
+
+    public bool IsOnline { get; set; } = true;
+    public string Clipboard { get; set; } = "";
+
+    /// <summary>What a browser would have been asked to show.</summary>
+    public List<Uri> OpenedAddresses { get; } = [];
+
     public int RandomSeed { get; set; } = 1;
     public bool IsDeterministic => true;
+
+    public void OpenAddress(Uri address) => OpenedAddresses.Add(address);
 
     public void Step(int frames = 1)
     {

@@ -12,6 +12,12 @@ public interface IHost
     /// <summary>The local date and time.</summary>
     DateTime Now { get; }
 
+    Device Device { get; }
+
+    bool IsOnline { get; }
+
+    string Clipboard { get; set; }
+
     int RandomSeed { get; }
 
     /// <summary>
@@ -19,4 +25,6 @@ public interface IHost
     /// they are drawn.
     /// </summary>
     bool IsDeterministic { get; }
+
+    void OpenAddress(Uri address);
 }

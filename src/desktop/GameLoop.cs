@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tarnhollow.Desktop;
+
+/// <summary>A run of the game in a window: takes events, steps the engine and shows its picture.</summary>
+public sealed unsafe class GameLoop : IDisposable
+{
+    private readonly PosixSignalRegistration[] signals;
+    private readonly GameWindow window;
+    private readonly FramePacer pacer = new();
+    private volatile bool signalled;
+
+    /// <exception cref="LaunchException">Something that the game needs is missing.</exception>
+    public GameLoop(LaunchOptions options, string contentFolder)
+    {
+        signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
+        Game.Start(new DesktopHost(options, contentFolder), options.Scene);
+        window = new(options.Size, options.Fullscreen);
+    }
+
+    /// <summary>Plays until the game quits, the window is closed or the process is told to end.</summary>
+    public void Run()
+    {
+        while (!App.QuitRequested && !signalled)
+            RunFrame(pacer.BeginFrame(window.RefreshRate));
+    }
+
+    /// <summary>One turn of the loop, without pacing.</summary>
+    public void RunFrame(float seconds)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+
+        Engine.Step(seconds);
+        if (Scenes.Current == "")
+            throw new LaunchException("The game has no scene to show; check the --scene name, or build it again.");
+
+        if (!window.IsMinimized)
+            window.Present();
+    }
+
+    public void Dispose()
+    {
+        Engine.Stop();
+        window.Dispose();
+        foreach (var signal in signals)
+            signal.Dispose();
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.FitSurface();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                App.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F11 && !e.key.repeat:
+                window.ToggleFullscreen();
+                break;
+        }
+    }
+
+    // A second signal is left to end the process, in case the loop is stuck.
+    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = !signalled;
+        signalled = true;
+    });
+}

@@ -1,0 +1,138 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tarnhollow.Desktop;
+
+/// <summary>The native window, with an OpenGL context for Skia to draw through.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Tarnhollow";
+
+    private const int StencilBits = 8;
+    private const uint GlRgba8 = 0x8058;
+
+    private readonly SDL_GLContextState* glContext;
+    private readonly GRGlInterface glFunctions;
+    private readonly GRContext graphics;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    /// <exception cref="LaunchException">There is no display, or no OpenGL.</exception>
+    public GameWindow(PixelSize? size, bool fullscreen)
+    {
+        StartVideo();
+        Handle = Open(size ?? ComfortableSize(), fullscreen);
+        glContext = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (glContext is null)
+            throw NoOpenGl(SDL_GetError());
+
+        // Under GLX every name gets an address, and Skia would call the EGL ones.
+        glFunctions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name))
+            ?? throw NoOpenGl("the driver is too old");
+        graphics = GRContext.CreateGl(glFunctions) ?? throw NoOpenGl("the driver is too old");
+        SDL_GL_SetSwapInterval(1);
+        FitSurface();
+    }
+
+    /// <summary>The display's frames per second.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return mode is null || mode->refresh_rate < 24 ? 60 : mode->refresh_rate;
+        }
+    }
+
+    public bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    internal SDL_Window* Handle { get; }
+
+    public void ToggleFullscreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>Makes the surface, and the engine's screen, as large as the window now is in pixels.</summary>
+    public void FitSurface()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        if (target?.Width == width && target.Height == height)
+            return;
+
+        surface?.Dispose();
+        target?.Dispose();
+        target = new(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw NoOpenGl("the window cannot be drawn on");
+        Screen.Resize(width, height);
+    }
+
+    /// <summary>Draws the engine's picture and shows it.</summary>
+    public void Present()
+    {
+        surface!.Canvas.Clear(SKColors.Black);
+        graphics.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+        graphics.Dispose();
+        glFunctions.Dispose();
+        SDL_GL_DestroyContext(glContext);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        bool started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+
+        // With no display SDL falls back on drivers that show nothing.
+        if (!started || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new LaunchException("No display was found; start the game from a desktop session, or with xvfb-run.");
+    }
+
+    /// <summary>The largest 16:9 window that leaves some of the desktop in view.</summary>
+    private static PixelSize ComfortableSize()
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            return new(1280, 720);
+
+        int unit = (int)(0.85f * Math.Min(desktop.w / 16f, desktop.h / 9f));
+        return new(16 * unit, 9 * unit);
+    }
+
+    private static SDL_Window* Open(PixelSize size, bool fullscreen)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        if (OperatingSystem.IsMacOS())
+        {
+            // Anything newer than OpenGL 2.1 has to be asked for there.
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        }
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        var window = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        if (window is not null)
+            SDL_SetWindowMinimumSize(window, Math.Min(size.Width, 480), Math.Min(size.Height, 270));
+        return window;
+    }
+
+    private static LaunchException NoOpenGl(string? reason) => new(
+        $"OpenGL could not be started ({reason}); install or update the graphics driver (on Debian, libgl1).");
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+}

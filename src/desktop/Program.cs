@@ -1,0 +1,9 @@
+using Tarnhollow.Desktop;
+
+return CommandLine.Run(CommandLine.ForGame(Play), args);
+
+static void Play(LaunchOptions options)
+{
+    using GameLoop loop = new(options, Path.Combine(AppContext.BaseDirectory, "content"));
+    loop.Run();
+}

@@ -44,6 +44,7 @@ public static class Engine
         Routine.ResumeAtEndOfFrame();
         Scheduler.RunFirstFrames();
         Scheduler.DestroyDoomed();
+        Preferences.SaveIfDue();
     }
 
     /// <summary>Ends the run: destroys every object and frees every asset.</summary>
@@ -54,6 +55,7 @@ public static class Engine
 
         App.RaiseQuitting();
         Scenes.DestroyAll();
+        Preferences.Close();
         Resources.ReleaseAll();
         host = null;
     }

@@ -55,6 +55,8 @@ public static class App
 
         HasFocus = focused;
         Guard.Raise(FocusChanged, focused);
+        if (!focused)
+            Preferences.Flush();
     }
 
     internal static void RaiseQuitting() => Guard.Raise(Quitting);

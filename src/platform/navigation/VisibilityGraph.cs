@@ -1,7 +1,7 @@
 namespace Tarnhollow.Platform;
 
 /// <summary>
-/// Finds shortest paths by A* over a region's corners. Which corners see each other is worked out only when a search
+/// Finds shortest paths by A* over a terrain's corners. Which corners see each other is worked out only when a search
 /// asks, so a floor that changes often stays cheap.
 /// </summary>
 internal sealed class VisibilityGraph
@@ -10,7 +10,7 @@ internal sealed class VisibilityGraph
     private const int Start = 1;
     private const int FirstCorner = 2;
 
-    private readonly Region region;
+    private readonly Terrain terrain;
     private readonly Vector2[] nodes;
     private readonly float[] costs;
     private readonly int[] cameFrom;
@@ -18,16 +18,16 @@ internal sealed class VisibilityGraph
     private readonly PriorityQueue<int, float> open = new();
     private bool?[,]? sightLines;
 
-    public VisibilityGraph(Region region, IEnumerable<Vector2> corners)
+    public VisibilityGraph(Terrain terrain, IEnumerable<Vector2> corners)
     {
-        this.region = region;
+        this.terrain = terrain;
         nodes = [default, default, .. corners];
         costs = new float[nodes.Length];
         cameFrom = new int[nodes.Length];
         settled = new bool[nodes.Length];
     }
 
-    /// <summary>The way between two points of the region, both included; empty when they are not connected.</summary>
+    /// <summary>The way between two points of the terrain, both included; empty when they are not connected.</summary>
     public Vector2[] ShortestPath(Vector2 from, Vector2 to)
     {
         (nodes[Start], nodes[Goal]) = (from, to);
@@ -65,10 +65,10 @@ internal sealed class VisibilityGraph
     private bool Sees(int a, int b)
     {
         if (a < FirstCorner || b < FirstCorner)
-            return !region.CrossesEdge(nodes[a], nodes[b]);
+            return !terrain.CrossesEdge(nodes[a], nodes[b]);
 
         sightLines ??= new bool?[nodes.Length, nodes.Length];
-        return sightLines[a, b] ??= !region.CrossesEdge(nodes[a], nodes[b]);
+        return sightLines[a, b] ??= !terrain.CrossesEdge(nodes[a], nodes[b]);
     }
 
     private Vector2[] TraceBack()

@@ -66,7 +66,7 @@ public sealed class WalkArea : Component
         builtFrom.Clear();
         builtFrom.AddRange(sources);
 
-        var floor = Region.Of(sources[0].Outlines, sources.Skip(1).SelectMany(source => source.Outlines));
+        var floor = Terrain.Of(sources[0].Outlines, sources.Skip(1).SelectMany(source => source.Outlines));
         return new(floor, radius);
     }
 

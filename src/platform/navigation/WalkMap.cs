@@ -9,11 +9,11 @@ internal sealed class WalkMap
     // Walkers steer with some inertia, and would clip a corner that the path only grazes.
     private const float CornerRoom = 0.1f;
 
-    private readonly Region core;
-    private readonly Region walkable;
+    private readonly Terrain core;
+    private readonly Terrain walkable;
     private readonly VisibilityGraph graph;
 
-    public WalkMap(Region floor, float radius)
+    public WalkMap(Terrain floor, float radius)
     {
         core = floor.Grown(-(radius + 2 * Skin));
         walkable = core.Grown(Skin);

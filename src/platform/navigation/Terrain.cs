@@ -3,7 +3,7 @@ using Clipper2Lib;
 namespace Tarnhollow.Platform;
 
 /// <summary>A part of the plane, with any holes and islands. The inside lies to the left of every outline.</summary>
-internal sealed class Region
+internal sealed class Terrain
 {
     private const int Decimals = 4;
     private const double MiterLimit = 2;
@@ -14,7 +14,7 @@ internal sealed class Region
     private readonly PathsD paths;
     private readonly Vector2[][] outlines;
 
-    private Region(PathsD paths)
+    private Terrain(PathsD paths)
     {
         this.paths = paths;
         outlines = [.. paths.Select(path => path.Select(p => new Vector2((float)p.x, (float)p.y)).ToArray())];
@@ -23,11 +23,11 @@ internal sealed class Region
     public Shape Shape => new(outlines);
 
     /// <summary>What any of the filled outlines covers and none of the holes does, whichever way each winds.</summary>
-    public static Region Of(IEnumerable<Vector2[]> filled, IEnumerable<Vector2[]> holes) =>
+    public static Terrain Of(IEnumerable<Vector2[]> filled, IEnumerable<Vector2[]> holes) =>
         new(Clipper.Difference(Fill(filled), Fill(holes), FillRule.NonZero, Decimals));
 
-    /// <summary>The region with its edges moved outwards, or inwards by a negative distance.</summary>
-    public Region Grown(float distance) =>
+    /// <summary>The terrain with its edges moved outwards, or inwards by a negative distance.</summary>
+    public Terrain Grown(float distance) =>
         new(Clipper.InflatePaths(paths, distance, JoinType.Miter, EndType.Polygon, MiterLimit, Decimals));
 
     public bool Contains(Vector2 point)
@@ -63,7 +63,7 @@ internal sealed class Region
         return false;
     }
 
-    /// <summary>The nearest point of any outline, or the point itself when the region is empty.</summary>
+    /// <summary>The nearest point of any outline, or the point itself when the terrain is empty.</summary>
     public Vector2 ClosestEdgePoint(Vector2 point)
     {
         var closest = point;
@@ -84,7 +84,7 @@ internal sealed class Region
         return closest;
     }
 
-    /// <summary>The corners that jut into the region: the only places at which a shortest path bends.</summary>
+    /// <summary>The corners that jut into the terrain: the only places at which a shortest path bends.</summary>
     public IEnumerable<Vector2> JuttingCorners() => outlines.SelectMany(outline => outline.Where((corner, i) =>
         !IsLeftOf(outline[(i + outline.Length - 1) % outline.Length], corner, outline[(i + 1) % outline.Length])));
 

@@ -34,6 +34,7 @@ public static class Engine
         {
             MotionBlend.BeginStep();
             Scheduler.RunPhysicsSteps();
+            Physics.Step();
             Clock.EndPhysicsStep();
         }
 

@@ -15,7 +15,7 @@ public sealed class WalkArea : Component
 
     public Shape holes = Shape.Empty;
 
-    /// <summary>How far walkers keep from every edge, in world units.</summary>
+    /// <summary>How far paths keep from every edge, in world units. Best as wide as a steered body.</summary>
     public float radius = 0.1f;
 
     private readonly List<PlacedShape> builtFrom = [];
@@ -25,6 +25,12 @@ public sealed class WalkArea : Component
 
     /// <summary>The running area that was switched on last, if any.</summary>
     public static WalkArea? Current => Running.Count > 0 ? Running[^1] : null;
+
+    /// <summary>
+    /// The solid border of the ground, holes and obstacles, which stops a steered <see cref="Body"/> unless it is made
+    /// a trigger. It is this object's outline collider, added if there is none.
+    /// </summary>
+    public OutlineCollider Fence => field ??= Owner.GetOrAdd<OutlineCollider>();
 
     public bool Contains(Vector2 point) => CurrentMap().Contains(point);
 
@@ -43,9 +49,19 @@ public sealed class WalkArea : Component
     /// <summary>Takes in any change of the obstacles now, and not at the next question or physics step.</summary>
     public void Regenerate() => CurrentMap();
 
-    protected override void OnEnabled() => Running.Add(this);
+    protected override void OnEnabled()
+    {
+        Running.Add(this);
+        Fence.Enabled = true;
+    }
 
-    protected override void OnDisabled() => Running.Remove(this);
+    protected internal override void OnPhysicsStep() => Regenerate();
+
+    protected override void OnDisabled()
+    {
+        Running.Remove(this);
+        Fence.Enabled = false;
+    }
 
     private WalkMap CurrentMap()
     {
@@ -67,6 +83,7 @@ public sealed class WalkArea : Component
         builtFrom.AddRange(sources);
 
         var floor = Terrain.Of(sources[0].Outlines, sources.Skip(1).SelectMany(source => source.Outlines));
+        Fence.Shape = floor.Shape.Transformed(Owner.InverseMatrix);
         return new(floor, radius);
     }
 

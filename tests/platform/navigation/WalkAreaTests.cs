@@ -105,6 +105,26 @@ public sealed class WalkAreaTests : FreshRun
         Assert.Null(WalkArea.Current);
     }
 
+    [Fact]
+    public void TheSameOutlinesStopASteeredBody()
+    {
+        var yard = Spawn(Yard);
+        var walker = Spawn("{ Body: { velocity: [8, 0] }, CircleCollider: { radius: 0.2 } }");
+        walker.Position = West;
+
+        Host.Wait(1);
+        Assert.Equal(3.8f, walker.Position.X, 0.02f);
+
+        yard.Find("crate")!.SetActive(false);
+        Host.Wait(1);
+        Assert.Equal(9.8f, walker.Position.X, 0.02f);
+        Assert.NotEmpty(WalkArea.Current!.FindPath(walker.Position, West));
+
+        WalkArea.Current.Fence.IsTrigger = true;
+        Host.Wait(1);
+        Assert.True(walker.Position.X > 11);
+    }
+
     private static Vector2 Scatter(Random random, float reach) =>
         new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1) * reach;
 

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Tarnhollow.Platform;
 
-/// <summary>The preferences on disk: a JSON object in which each key holds its value under the name of its kind.</summary>
+/// <summary>The preferences on disk: JSON in which each key holds its value under the name of its kind.</summary>
 internal sealed class PreferenceFile(string path)
 {
     private static readonly JsonSerializerOptions Format = new()

@@ -7,8 +7,10 @@ internal static class Slide
     // place cannot be done at all; so until it has walked clear, that wall stops only this small core of it.
     private const float Core = 0.02f;
 
-    // Shorter than the core, so that no stride crosses an edge.
-    private const float Stride = 0.015f;
+    private const float SmallestCore = 0.002f;
+
+    // As a share of the core. Less than all of it, so that no stride crosses an edge.
+    private const float Stride = 0.75f;
 
     // A body this nearly clear of a wall is not overlapping it, but has grown a little as it walked.
     private const float NearlyClear = 0.8f;
@@ -16,7 +18,7 @@ internal static class Slide
     // How far a body whose very middle is in a wall is drawn out of it in one step.
     private const float Recovery = 0.05f;
 
-    private const float Tolerance = 0.001f;
+    private const float Tolerance = 0.0002f;
     private const int Pushes = 8;
 
     private static readonly List<Wall> Walls = [];
@@ -32,8 +34,9 @@ internal static class Slide
         if (Walls.Count == 0)
             return motion;
 
+        float core = ShrinkToFit(start);
         var position = start;
-        int strides = (int)MathF.Ceiling(motion.Length() / Stride);
+        int strides = (int)MathF.Ceiling(motion.Length() / (core * Stride));
         for (int i = 0; i < strides && TryStride(position, motion / strides, out var next); i++)
             position = next;
         Walls.Clear();
@@ -60,17 +63,31 @@ internal static class Slide
             if (blocks && collider.Bounds.Overlaps(reach) && Wall.Facing(collider, center, radius) is { } wall)
                 Walls.Add(wall);
         }
+    }
 
-        var settled = PushedClear(center);
+    /// <summary>Makes a body that is wedged in thinner until it has room to move, and tells the size of its core.</summary>
+    private static float ShrinkToFit(Vector2 center)
+    {
+        float core = Core;
+        for (float size = Core; size >= SmallestCore && !IsClear(center) && !IsClear(PushedClear(center)); size /= 2)
+        {
+            core = size;
+            for (int i = 0; i < Walls.Count; i++)
+                Walls[i] = Walls[i] with { Clearance = Math.Min(Walls[i].Clearance, core) };
+        }
+
+        return core;
+    }
+
+    private static bool IsClear(Vector2 position)
+    {
         foreach (var wall in Walls)
         {
-            if (wall.Measure(settled).Distance >= wall.Clearance - Tolerance)
-                continue;
-
-            for (int i = 0; i < Walls.Count; i++)
-                Walls[i] = Walls[i] with { Clearance = Math.Min(Walls[i].Clearance, Core) };
-            return;
+            if (wall.Measure(position).Distance < wall.Clearance - Tolerance)
+                return false;
         }
+
+        return true;
     }
 
     private static bool TryStride(Vector2 from, Vector2 stride, out Vector2 to)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using SkiaSharp;
 
 namespace Tarnhollow.Platform;
 
@@ -42,11 +43,15 @@ public static class Engine
         DelayedCalls.RunDue();
         Routine.ResumeDue();
         Scheduler.RunLateFrames();
+        Renderer.SendVisibilityNotices();
         Routine.ResumeAtEndOfFrame();
         Scheduler.RunFirstFrames();
         Scheduler.DestroyDoomed();
         Preferences.SaveIfDue();
     }
+
+    /// <summary>Draws what the cameras see on a canvas of the size of the <see cref="Screen"/>.</summary>
+    public static void Draw(SKCanvas canvas) => Compositor.Draw(canvas, Camera.All);
 
     /// <summary>Ends the run: destroys every object and frees every asset.</summary>
     public static void Stop()

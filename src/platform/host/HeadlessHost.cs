@@ -36,6 +36,9 @@ public sealed class HeadlessHost(string contentFolder, string dataFolder) : IHos
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
+    /// <summary>Writes what the cameras show now to a <c>.png</c> or <c>.jpg</c> file.</summary>
+    public void Screenshot(string path) => Screen.Capture().Save(path);
+
     /// <summary>Steps until the condition holds, and tells whether it did so in time.</summary>
     public bool WaitUntil(Func<bool> condition, float seconds = 10)
     {

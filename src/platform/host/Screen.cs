@@ -9,6 +9,9 @@ public static class Screen
 
     public static event Action? Resized;
 
+    /// <summary>What the cameras show now, on the whole screen or on a part of it.</summary>
+    public static Bitmap Capture(Rect? area = null) => Compositor.Capture(area ?? new(Vector2.Zero, Size), Camera.All);
+
     /// <summary>For hosts: reports the size of the surface.</summary>
     public static void Resize(int width, int height)
     {

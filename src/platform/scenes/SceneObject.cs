@@ -72,6 +72,7 @@ public sealed partial class SceneObject : Entity
             PlaceAt(world);
         MarkMoved();
         RefreshActivity();
+        DrawOrder.Invalidate();
     }
 
     /// <summary>The object's place among its parent's children.</summary>
@@ -82,6 +83,7 @@ public sealed partial class SceneObject : Entity
         {
             if (Parent is not null && Parent.children.Remove(this))
                 Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            DrawOrder.Invalidate();
         }
     }
 

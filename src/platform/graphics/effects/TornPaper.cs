@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Tarnhollow.Platform;
+
+/// <summary>The dark paper that a picture lies on, with the picture's torn edge. Lengths are design pixels.</summary>
+internal static class TornPaper
+{
+    private const int EdgeLength = 2048;
+    private const int EdgeDepth = 26;
+    private const int SheetSize = 256;
+
+    private static readonly Color Dark = Color.FromBytes(0x21, 0x1d, 0x31);
+    private static readonly Color Shadow = Color.FromBytes(0x12, 0x10, 0x1d);
+    private static readonly Color Fibre = Color.FromBytes(0xd9, 0xc8, 0xab);
+
+    private static SKPaint Sheet => field ??= Tiled(SheetSize, SheetSize, SheetAt, SKShaderTileMode.Repeat);
+
+    private static SKPaint Edge => field ??= Tiled(EdgeLength, EdgeDepth, EdgeAt, SKShaderTileMode.Clamp);
+
+    public static void Draw(SKCanvas canvas, Matrix3x2 worldToCanvas, Rect view, Rect picture)
+    {
+        // All edges come first, so that the sheets cover their ends where two sides meet.
+        for (int pass = 0; pass < 8; pass++)
+        {
+            // Each side is drawn in a space turned so that it is the top one.
+            var toWorld = Matrix3x2.CreateRotation(pass % 4 * MathF.PI / 2) * Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit);
+            Matrix3x2.Invert(toWorld, out var fromWorld);
+            var seen = view.Transformed(fromWorld).Grown(1);
+            float top = picture.Transformed(fromWorld).Max.Y;
+            float gap = seen.Max.Y - top;
+            if (gap < 2)
+                continue;
+
+            canvas.SetMatrix((Matrix3x2.CreateTranslation(pass % 4 * 700, top) * toWorld * worldToCanvas).ToSkia());
+            float left = seen.Min.X - pass % 4 * 700;
+            if (pass < 4)
+                DrawEdge(canvas, left, seen.Width, gap);
+            else
+                canvas.DrawRect(left, -1, seen.Width, gap + 1, Sheet);
+        }
+    }
+
+    // The tear eats into the picture, and less of it when only a sliver of paper shows.
+    private static void DrawEdge(SKCanvas canvas, float left, float width, float gap)
+    {
+        canvas.Scale(1, Math.Min(gap / EdgeDepth, 1));
+        canvas.Translate(0, -EdgeDepth);
+        canvas.DrawRect(left, 0, width, EdgeDepth, Edge);
+    }
+
+    private static SKPaint Tiled(int width, int height, Func<int, int, Color> colorAt, SKShaderTileMode downwards)
+    {
+        var tile = new Bitmap(width, height);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+                tile[x, height - 1 - y] = colorAt(x, y);
+        }
+
+        return new() { Shader = tile.Image.ToShader(SKShaderTileMode.Repeat, downwards, DrawContext.Smooth) };
+    }
+
+    private static Color SheetAt(int x, int y)
+    {
+        float shade = 0.9f + 0.14f * Hash(x, y) + 0.06f * Wave(x, 8, SheetSize, seed: y);
+        return Dark * new Color(shade, shade, shade);
+    }
+
+    // From the picture outwards: the pale core that tearing lays bare, its shadow, then the sheet.
+    private static Color EdgeAt(int x, int y)
+    {
+        float paintEnds = 1 + 9 * Wave(x, 128, EdgeLength, 1) + 4 * Wave(x, 32, EdgeLength, 2) + 2 * Wave(x, 4, EdgeLength, 3);
+        float coreEnds = paintEnds + 5 * Wave(x, 64, EdgeLength, 4) + 2 * Wave(x, 8, EdgeLength, 5) + Hash(x, 6);
+        var below = Color.Lerp(Shadow, SheetAt(x, y), Maths.Clamp01((y - coreEnds) / Math.Max(EdgeDepth - 2 - coreEnds, 1)));
+        var core = Color.Lerp(Fibre, Dark, 0.25f * Hash(x, y));
+        return Color.Lerp(core, below, Maths.Clamp01(y - coreEnds)).WithAlpha(Maths.Clamp01(y - paintEnds));
+    }
+
+    // Noise from 0 to 1 that changes course once in a wavelength and repeats with the tile.
+    private static float Wave(int x, int wavelength, int period, int seed)
+    {
+        int knot = x / wavelength;
+        float next = Hash((knot + 1) % (period / wavelength), seed);
+        return float.Lerp(Hash(knot, seed), next, (float)(x % wavelength) / wavelength);
+    }
+
+    private static float Hash(int x, int y)
+    {
+        uint bits = (uint)x * 374761393 + (uint)y * 668265263;
+        bits = (bits ^ bits >> 13) * 1274126177;
+        return (bits ^ bits >> 16) / (float)uint.MaxValue;
+    }
+}

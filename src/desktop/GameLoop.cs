@@ -9,6 +9,7 @@ public sealed unsafe class GameLoop : IDisposable
 {
     private readonly PosixSignalRegistration[] signals;
     private readonly GameWindow window;
+    private readonly SdlAudio audio;
     private readonly FramePacer pacer = new();
     private volatile bool signalled;
 
@@ -18,6 +19,7 @@ public sealed unsafe class GameLoop : IDisposable
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
         Game.Start(new DesktopHost(options, contentFolder), options.Scene);
         window = new(options.Size, options.Fullscreen);
+        audio = new();
     }
 
     /// <summary>Plays until the game quits, the window is closed or the process is told to end.</summary>
@@ -45,6 +47,7 @@ public sealed unsafe class GameLoop : IDisposable
     public void Dispose()
     {
         Engine.Stop();
+        audio.Dispose();
         window.Dispose();
         foreach (var signal in signals)
             signal.Dispose();

@@ -48,6 +48,7 @@ public static class Engine
         Scheduler.RunFirstFrames();
         Scheduler.DestroyDoomed();
         Preferences.SaveIfDue();
+        Mixer.Step(Clock.RealDelta);
     }
 
     /// <summary>Draws what the cameras see on a canvas of the size of the <see cref="Screen"/>.</summary>

@@ -38,20 +38,19 @@ internal static class FrontToBack
         if (a is PickArea first && b is PickArea second && first.Priority != second.Priority)
             return first.Priority > second.Priority;
 
-        int order = SortingOf(a.Owner).CompareTo(SortingOf(b.Owner));
+        int order = DrawPlaceOf(a.Owner) - DrawPlaceOf(b.Owner);
         return (order != 0 ? order : CompareInTree(a.Owner, b.Owner)) > 0;
     }
 
-    private static (int Layer, int Order) SortingOf(SceneObject holder) =>
-        (PictureWithin(holder) ?? holder.GetAbove<ISorted>()) is { } sorted
-            ? (sorted.SortingLayer.Rank, sorted.SortingOrder)
-            : default;
+    // What has no picture at all counts as behind everything that has.
+    private static int DrawPlaceOf(SceneObject holder) =>
+        (PictureWithin(holder) ?? holder.GetAbove<Renderer>()) is { } picture ? DrawOrder.Renderers.IndexOf(picture) : -1;
 
-    private static ISorted? PictureWithin(SceneObject holder)
+    private static Renderer? PictureWithin(SceneObject holder)
     {
-        var found = holder.Get<ISorted>();
+        var found = holder.Get<Renderer>() is { IsRunning: true } own ? own : null;
         for (int i = 0; found is null && i < holder.Children.Count; i++)
-            found = holder.Children[i].IsActive ? PictureWithin(holder.Children[i]) : null;
+            found = PictureWithin(holder.Children[i]);
         return found;
     }
 

@@ -51,6 +51,8 @@ public sealed class QueryTests : FreshRun
               - { name: urgent, PickArea: { priority: 1, radius: 0.2 } }
               - { name: near, PickArea: {}, children: [{ SpriteRenderer: { sortingLayer: Front } }] }
               - { name: raised, SpriteRenderer: { sortingOrder: 3 }, PickArea: {} }
+              - SortingGroup: {}
+                children: [{ name: grouped, SpriteRenderer: { sortingLayer: Top }, PickArea: {} }]
               - { name: panel, PickArea: {}, children: [{ name: button, PickArea: {} }] }
               - { name: later, PickArea: {} }
               - { name: off, PickArea: { priority: 9, enabled: false } }
@@ -59,7 +61,7 @@ public sealed class QueryTests : FreshRun
         List<PickArea> found = [];
 
         PickArea.AllAt(Vector2.Zero, LayerMask.Of(0), found);
-        Assert.Equal("urgent near raised later button panel", Names(found));
+        Assert.Equal("urgent near raised grouped later button panel", Names(found));
         Assert.Same(root.Find("near"), PickArea.At(new(0.3f, 0), LayerMask.Of(0))?.Owner);
         Assert.Null(Physics.ColliderAt(Vector2.Zero, LayerMask.All));
     }

@@ -14,13 +14,19 @@ public sealed unsafe class GameLoop : IDisposable
     private volatile bool signalled;
 
     /// <exception cref="LaunchException">Something that the game needs is missing.</exception>
-    public GameLoop(LaunchOptions options, string contentFolder)
+    public GameLoop(LaunchOptions options)
     {
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
-        Game.Start(new DesktopHost(options, contentFolder), options.Scene);
+        Game.Start(new DesktopHost(options, ContentFolder), options.Scene);
+        if (options.Scene is { } scene && !Scenes.Exists(scene))
+            throw new LaunchException($"There is no scene '{scene}'; choose from {string.Join(", ", Scenes.Names)}.");
+
         window = new(options.Size, options.Fullscreen);
         audio = new();
     }
+
+    /// <summary>Where the build puts the baked content: beside the executable.</summary>
+    public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>Plays until the game quits, the window is closed or the process is told to end.</summary>
     public void Run()
@@ -38,7 +44,7 @@ public sealed unsafe class GameLoop : IDisposable
 
         Engine.Step(seconds);
         if (Scenes.Current == "")
-            throw new LaunchException("The game has no scene to show; check the --scene name, or build it again.");
+            throw new LaunchException("The first scene could not be loaded; build or install the game again.");
 
         if (!window.IsMinimized)
             window.Present();

@@ -32,6 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
             ?? throw NoOpenGl("the driver is too old");
         graphics = GRContext.CreateGl(glFunctions) ?? throw NoOpenGl("the driver is too old");
         SDL_GL_SetSwapInterval(1);
+        WindowIcon.Apply(Handle);
         FitSurface();
     }
 
@@ -71,7 +72,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the engine's picture and shows it.</summary>
     public void Present()
     {
-        surface!.Canvas.Clear(SKColors.Black);
+        Engine.Draw(surface!.Canvas);
         graphics.Flush();
         SDL_GL_SwapWindow(Handle);
     }

@@ -4,6 +4,6 @@ return CommandLine.Run(CommandLine.ForGame(Play), args);
 
 static void Play(LaunchOptions options)
 {
-    using GameLoop loop = new(options, Path.Combine(AppContext.BaseDirectory, "content"));
+    using GameLoop loop = new(options);
     loop.Run();
 }

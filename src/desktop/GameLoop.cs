@@ -10,6 +10,7 @@ public sealed unsafe class GameLoop : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private readonly GameWindow window;
     private readonly SdlAudio audio;
+    private readonly SdlInput input;
     private readonly FramePacer pacer = new();
     private volatile bool signalled;
 
@@ -23,6 +24,7 @@ public sealed unsafe class GameLoop : IDisposable
 
         window = new(options.Size, options.Fullscreen);
         audio = new();
+        input = new(window.Handle);
     }
 
     /// <summary>Where the build puts the baked content: beside the executable.</summary>
@@ -43,6 +45,7 @@ public sealed unsafe class GameLoop : IDisposable
             Handle(next);
 
         Engine.Step(seconds);
+        input.FollowTextEntry();
         if (Scenes.Current == "")
             throw new LaunchException("The first scene could not be loaded; build or install the game again.");
 
@@ -61,6 +64,7 @@ public sealed unsafe class GameLoop : IDisposable
 
     private void Handle(in SDL_Event e)
     {
+        input.Handle(e);
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:

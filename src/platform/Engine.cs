@@ -26,6 +26,7 @@ public static class Engine
     public static void Step(float seconds)
     {
         Clock.BeginFrame(seconds);
+        InputQueue.BeginFrame();
 
         do
             Scheduler.RunFirstFrames();

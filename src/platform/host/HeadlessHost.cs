@@ -1,7 +1,7 @@
 namespace Tarnhollow.Platform;
 
 /// <summary>Runs the engine without window or devices, deterministically and as fast as it will go.</summary>
-public sealed class HeadlessHost(string contentFolder, string dataFolder) : IHost
+public sealed partial class HeadlessHost(string contentFolder, string dataFolder) : IHost
 {
     public const float FrameSeconds = 1 / 60f;
 

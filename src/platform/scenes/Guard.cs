@@ -25,7 +25,8 @@ public static class Guard
     public static void Raise<T>(Action<T>? listeners, T argument) =>
         Raise(listeners, argument, static (listener, argument) => listener(argument));
 
-    private static void Raise<TListener, T>(TListener? listeners, T argument, Action<TListener, T> call)
+    /// <inheritdoc cref="Raise(Action)"/>
+    public static void Raise<TListener, T>(TListener? listeners, T argument, Action<TListener, T> call)
         where TListener : Delegate
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))

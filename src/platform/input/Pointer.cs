@@ -9,7 +9,7 @@ public sealed class Pointer : ButtonState
 
     internal Pointer(int id) => Id = id;
 
-    /// <summary>One of the mouse constants, or for a finger the lowest number from 0 that was free as it landed.</summary>
+    /// <summary>A mouse constant, or for a finger the lowest number from 0 that was free as it landed.</summary>
     public int Id { get; }
 
     public bool IsTouch => Id >= 0;

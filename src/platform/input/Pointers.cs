@@ -7,17 +7,18 @@ public static class Pointers
 {
     private const int MostTouches = 10;
 
-    private static readonly Pointer[] mouse = [new(Pointer.LeftMouse), new(Pointer.RightMouse), new(Pointer.MiddleMouse)];
+    private static readonly Pointer[] mouse =
+        [new(Pointer.LeftMouse), new(Pointer.RightMouse), new(Pointer.MiddleMouse)];
     private static readonly Pointer[] touches = [.. Enumerable.Range(0, MostTouches).Select(id => new Pointer(id))];
     private static readonly List<Pointer> all = [.. mouse];
 
-    /// <summary>The three mouse buttons, then each finger from the frame it lands in to the frame it lifts in.</summary>
+    /// <summary>The three mouse buttons, then each finger from its first frame to the one it lifts in.</summary>
     public static ReadOnlySpan<Pointer> All => CollectionsMarshal.AsSpan(all);
 
     /// <summary>The left button, whose position is the mouse's whether or not it is held.</summary>
     public static Pointer Mouse => mouse[0];
 
-    /// <summary>False until the mouse first moves and after it has left, when nothing should count as hovered.</summary>
+    /// <summary>False until the mouse first moves and after it has left, when nothing is hovered.</summary>
     public static bool IsMouseInWindow { get; internal set; }
 
     /// <summary>The notches that the wheel turned in this frame, positive away from the player.</summary>
@@ -62,7 +63,8 @@ public static class Pointers
         if (NewlyDown is not null)
             return false;
 
-        if (FindTouch(finger) is null && Array.Find(touches, static touch => !touch.IsHeld && !touch.WentUp) is { } free)
+        if (FindTouch(finger) is null
+            && Array.Find(touches, static touch => !touch.IsHeld && !touch.WentUp) is { } free)
         {
             free.HostFinger = finger;
             Press(free, position);

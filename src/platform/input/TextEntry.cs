@@ -1,12 +1,12 @@
 namespace Tarnhollow.Platform;
 
-/// <summary>Typing into a field. While it goes on, the input method is up and keys other than Escape fire no actions.</summary>
+/// <summary>Typing into a field. Meanwhile the input method is up, and no key but Escape fires actions.</summary>
 public static class TextEntry
 {
     /// <summary>Finished text to insert.</summary>
     public static event Action<string>? Typed;
 
-    /// <summary>A key went down or repeats; raised in order with <see cref="Typed"/>, for deleting and moving.</summary>
+    /// <summary>A key went down or repeats; in order with <see cref="Typed"/>, for deleting and moving.</summary>
     public static event Action<Key>? KeyStruck;
 
     public static bool IsActive { get; private set; }

@@ -117,7 +117,8 @@ public class ActionSetTests : FreshRun
         Host.Hold(Key.Up);
         Host.Hold(Key.U);
         Assert.True(bag.WentDown && Pads.Active.AnyButton.WentDown);
-        Assert.Equal((Vector2.UnitY, PadStyle.Unknown, InputSource.Keyboard), (move.Value, Pads.Active.Style, set.LastSource));
+        Assert.Equal(
+            (Vector2.UnitY, PadStyle.Unknown, InputSource.Keyboard), (move.Value, Pads.Active.Style, set.LastSource));
         Assert.Equal(
             ["Bag", "Move Y", "None"],
             new[] { PadControl.RightTrigger, PadControl.LeftStickDown, PadControl.South }.Select(Pads.Active.LabelOf));

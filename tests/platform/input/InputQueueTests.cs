@@ -29,9 +29,11 @@ public class InputQueueTests : FreshRun
 
         Host.Step();
         var pointer = Pointers.NewlyDown!;
-        Assert.Equal((Pointer.RightMouse, new Vector2(10, 20), Vector2.Zero), (pointer.Id, pointer.Position, pointer.Delta));
+        Assert.Equal(
+            (Pointer.RightMouse, new Vector2(10, 20), Vector2.Zero), (pointer.Id, pointer.Position, pointer.Delta));
         Host.Step();
-        Assert.Equal((true, new Vector2(-5, 20), new Vector2(-15, 0)), (pointer.WentUp, pointer.Position, pointer.Delta));
+        Assert.Equal(
+            (true, new Vector2(-5, 20), new Vector2(-15, 0)), (pointer.WentUp, pointer.Position, pointer.Delta));
         Host.Step();
         Assert.Equal(new(900, 900), Pointers.Mouse.Position);
     }

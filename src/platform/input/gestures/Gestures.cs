@@ -29,7 +29,7 @@ public sealed class Gestures : Component
     /// <summary>The finger, its position and the number of taps in a row.</summary>
     public static event Action<int, Vector2, int>? Tapped;
 
-    /// <summary>The point between the fingers and the number of such taps in a row. Neither finger taps alone.</summary>
+    /// <summary>The midpoint and the number of such taps in a row. Neither finger taps alone.</summary>
     public static event Action<Vector2, int>? TwoFingerTapped;
 
     /// <summary>The finger, its position and where it landed.</summary>

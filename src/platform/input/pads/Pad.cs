@@ -26,7 +26,9 @@ public sealed class Pad(string name, PadStyle style)
     public ButtonState AnyButton { get; } = new();
 
     internal InputSource Source =>
-        profile is not null ? InputSource.Keyboard : Style == PadStyle.Unknown ? InputSource.UnknownPad : InputSource.Pad;
+        profile is not null ? InputSource.Keyboard
+        : Style == PadStyle.Unknown ? InputSource.UnknownPad
+        : InputSource.Pad;
 
     /// <summary>The first control that went down in this frame, if any.</summary>
     internal PadControl? NewlyDown { get; private set; }

@@ -1,6 +1,6 @@
 namespace Tarnhollow.Platform;
 
-/// <summary>A button, a trigger or one direction of a stick. The face buttons go by place, not by what is printed on them.</summary>
+/// <summary>A button, a trigger or one direction of a stick. Face buttons go by place, not by label.</summary>
 public enum PadControl
 {
     South, East, West, North,

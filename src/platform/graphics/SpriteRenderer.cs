@@ -30,6 +30,14 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
+    // What enters the scene between loads then decodes side by side, not one by one in its first draw.
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (!Engine.Host.IsDeterministic)
+            Sprite?.Texture.Prepare();
+    }
+
     internal override void Draw(DrawContext context)
     {
         if (Sprite is null)

@@ -31,12 +31,11 @@ internal static class TornPaper
             if (gap < 2)
                 continue;
 
-            canvas.SetMatrix((Matrix3x2.CreateTranslation(pass % 4 * 700, top) * toWorld * worldToCanvas).ToSkia());
-            float left = seen.Min.X - pass % 4 * 700;
+            canvas.SetMatrix((Matrix3x2.CreateTranslation(0, top) * toWorld * worldToCanvas).ToSkia());
             if (pass < 4)
-                DrawEdge(canvas, left, seen.Width, gap);
+                DrawEdge(canvas, seen.Min.X, seen.Width, gap);
             else
-                canvas.DrawRect(left, -1, seen.Width, gap + 1, Sheet);
+                canvas.DrawRect(seen.Min.X, -1, seen.Width, gap + 1, Sheet);
         }
     }
 
@@ -62,7 +61,7 @@ internal static class TornPaper
 
     private static Color SheetAt(int x, int y)
     {
-        float shade = 0.9f + 0.14f * Hash(x, y) + 0.06f * Wave(x, 8, SheetSize, seed: y);
+        float shade = 0.87f + 0.2f * Hash(x, y) + 0.1f * Wave(x, 8, SheetSize, seed: y);
         return Dark * new Color(shade, shade, shade);
     }
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Tarnhollow.Platform;
@@ -5,12 +6,19 @@ namespace Tarnhollow.Platform;
 /// <summary>
 /// An SkSL program, <c>shaders/NAME.sksl</c>, that runs in the pixels of a picture and returns premultiplied colour. It is
 /// given those of <c>shader image</c>, <c>float2 imageSize</c> and <c>float time</c> (game seconds) that it declares.
+/// Its other uniforms are <c>float</c> or <c>float4</c>, come from <see cref="ShaderValues"/>, and are zero until set.
 /// </summary>
-public sealed class Shader : Asset, ILoadable<Shader>
+public sealed partial class Shader : Asset, ILoadable<Shader>
 {
     private readonly SKRuntimeEffect effect;
+    private readonly HashSet<string> vectors;
 
-    private Shader(SKRuntimeEffect effect) => (this.effect, IsAnimated) = (effect, effect.Uniforms.Contains("time"));
+    private Shader(SKRuntimeEffect effect, string source)
+    {
+        this.effect = effect;
+        vectors = [.. VectorNames().Matches(source).SelectMany(match => match.Groups[1].Captures).Select(name => name.Value)];
+        IsAnimated = effect.Uniforms.Contains("time");
+    }
 
     internal bool IsAnimated { get; }
 
@@ -21,16 +29,19 @@ public sealed class Shader : Asset, ILoadable<Shader>
     internal SKShader Over(SKImage image, SKShaderTileMode outside, ShaderValues shared, ShaderValues? own)
     {
         using var uniforms = new SKRuntimeEffectUniforms(effect);
+
+        // The block starts as uninitialised memory, so every uniform is written.
         foreach (string name in effect.Uniforms)
         {
-            if (name == "imageSize")
-                uniforms[name] = new SKPoint(image.Width, image.Height);
-            else if (name == "time")
-                uniforms[name] = (float)Clock.Time;
+            var value = own?.Find(name) ?? shared.Find(name) ?? Vector4.Zero;
+            uniforms[name] = name switch
+            {
+                "imageSize" => new SKPoint(image.Width, image.Height),
+                "time" => (float)Clock.Time,
+                _ when vectors.Contains(name) => new SKColorF(value.X, value.Y, value.Z, value.W),
+                _ => (SKRuntimeEffectUniform)value.X,
+            };
         }
-
-        shared.CopyTo(uniforms);
-        own?.CopyTo(uniforms);
 
         using var source = image.ToShader(outside, outside, DrawContext.Smooth);
         using var children = new SKRuntimeEffectChildren(effect);
@@ -45,7 +56,12 @@ public sealed class Shader : Asset, ILoadable<Shader>
         if (!ContentFiles.Exists(file))
             return null;
 
-        var effect = SKRuntimeEffect.CreateShader(File.ReadAllText(ContentFiles.FullPath(file)), out string errors);
-        return new(effect ?? throw new ContentException($"{file}: {errors}"));
+        string source = File.ReadAllText(ContentFiles.FullPath(file));
+        var effect = SKRuntimeEffect.CreateShader(source, out string errors);
+        return new(effect ?? throw new ContentException($"{file}: {errors}"), source);
     }
+
+    // Skia tells the names of the uniforms, but not their types.
+    [GeneratedRegex(@"uniform\s+float4(?:[\s,]+(\w+))+")]
+    private static partial Regex VectorNames();
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tarnhollow.Platform;
 
 /// <summary>
@@ -8,31 +6,29 @@ namespace Tarnhollow.Platform;
 /// </summary>
 public sealed class ShaderValues : IReadable<ShaderValues>
 {
-    private readonly Dictionary<string, (Vector4 Value, bool IsScalar)> values = [];
+    private readonly Dictionary<string, Vector4> values = [];
 
     /// <summary>Goes up with every change.</summary>
     internal int Version { get; private set; }
 
     /// <summary>Sets a <c>float</c>.</summary>
-    public void Set(string name, float value) => Store(name, (new(value), true));
+    public void Set(string name, float value) => Set(name, new Vector4(value));
 
     /// <summary>Sets a <c>float4</c>.</summary>
-    public void Set(string name, Vector4 value) => Store(name, (value, false));
+    public void Set(string name, Vector4 value)
+    {
+        if (Find(name) == value)
+            return;
+
+        values[name] = value;
+        Version++;
+    }
 
     /// <summary>Sets a <c>float4</c>, with straight alpha.</summary>
     public void Set(string name, Color value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
 
-    /// <summary>What was set, or zero. A single number stands in all four places.</summary>
-    public Vector4 Get(string name) => values.GetValueOrDefault(name).Value;
-
-    internal void CopyTo(SKRuntimeEffectUniforms uniforms)
-    {
-        foreach (var (name, (value, isScalar)) in values)
-        {
-            if (uniforms.Contains(name))
-                uniforms[name] = isScalar ? [value.X] : new[] { value.X, value.Y, value.Z, value.W };
-        }
-    }
+    /// <summary>What was set, if anything. A single number stands in all four places.</summary>
+    public Vector4? Find(string name) => values.TryGetValue(name, out var value) ? value : null;
 
     static ShaderValues IReadable<ShaderValues>.Read(ContentValue value)
     {
@@ -50,14 +46,5 @@ public sealed class ShaderValues : IReadable<ShaderValues>
         }
 
         return read;
-    }
-
-    private void Store(string name, (Vector4, bool) entry)
-    {
-        if (values.TryGetValue(name, out var old) && old == entry)
-            return;
-
-        values[name] = entry;
-        Version++;
     }
 }

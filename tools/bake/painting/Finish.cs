@@ -16,8 +16,8 @@ internal static class Finish
     public const float Reach = 4;
 
     private const float Waver = 2.6f;
-    private const float GrainStrength = 0.24f;
-    private const float WashStrength = 0.30f;
+    private const float GrainStrength = 0.33f;
+    private const float WashStrength = 0.37f;
 
     private static readonly Noise Edges = new(512, 512, new(0.035f), octaves: 3, seed: 1);
     private static readonly Noise Grain = new(256, 256, new(0.7f), octaves: 2, seed: 2);

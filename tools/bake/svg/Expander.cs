@@ -88,7 +88,7 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
         var copies = new Copies(element, scope.Salt, find);
         foreach (var (copy, salt, chosen) in copies.Make(children))
         {
-            copy.Add(chosen.Select(child => Expand(child, scope with { Salt = salt })));
+            copy.Add(chosen.Select(child => Expand(child, scope.Inside(copy) with { Salt = salt })));
             group.Add(Checked(copy));
         }
 

@@ -10,12 +10,18 @@ internal sealed partial record Scope(ImmutableDictionary<string, string> Variabl
 {
     public static Scope Empty { get; } = new(ImmutableDictionary<string, string>.Empty, 0, 0);
 
-    /// <summary>This scope with the variables that an element's style declares.</summary>
-    public Scope Inside(XElement element) => element.Text("style") is not { } style ? this : this with
+    /// <summary>This scope with the variables that an element's style declares; its colour counts as one.</summary>
+    public Scope Inside(XElement element)
     {
-        Variables = Variables.SetItems(DeclarationPattern().Matches(style).Select(match =>
-            KeyValuePair.Create(match.Groups[1].Value, Substitute(match.Groups[2].Value.Trim(), element)))),
-    };
+        var scope = this;
+        if (element.Text("style") is { } style)
+        {
+            foreach (Match match in DeclarationPattern().Matches(style))
+                scope = scope.With(match.Groups[1].Value, match.Groups[2].Value.Trim(), element);
+        }
+
+        return element.Text("color") is { } color ? scope.With("--color", color, element) : scope;
+    }
 
     /// <summary>An element without its children, its id and its declarations, and with every variable filled in.</summary>
     public XElement Resolve(XElement element)
@@ -35,6 +41,9 @@ internal sealed partial record Scope(ImmutableDictionary<string, string> Variabl
         Variables.GetValueOrDefault(use.Groups["name"].Value) ?? (use.Groups["fallback"] is { Success: true } fallback
             ? Substitute(fallback.Value, owner)
             : throw owner.Error($"unknown variable '{use.Groups["name"].Value}'")));
+
+    private Scope With(string name, string value, XElement owner) =>
+        this with { Variables = Variables.SetItem(name, Substitute(value, owner)) };
 
     [GeneratedRegex(@"(--[\w-]+)\s*:([^;]*);?")]
     private static partial Regex DeclarationPattern();

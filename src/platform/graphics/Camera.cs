@@ -38,7 +38,9 @@ public sealed class Camera : Component
     /// <summary>The layers that it draws.</summary>
     [Setting] public LayerMask Layers { get; set; } = LayerMask.All;
 
-    /// <summary>Laid over the screen before the camera draws. The default, clear, keeps what earlier cameras drew.</summary>
+    /// <summary>
+    /// Laid over the screen before the camera draws. The default, clear, keeps what earlier cameras drew.
+    /// </summary>
     [Setting] public Color Background { get; set; }
 
     /// <summary>Covers whatever lies outside the <see cref="PictureArea"/> with dark, torn paper.</summary>
@@ -69,7 +71,8 @@ public sealed class Camera : Component
         return null;
     }
 
-    public Vector2 ScreenToWorld(Vector2 screenPoint) => Owner.Position + (screenPoint - Screen.Size / 2) / PixelsPerUnit;
+    public Vector2 ScreenToWorld(Vector2 screenPoint) =>
+        Owner.Position + (screenPoint - Screen.Size / 2) / PixelsPerUnit;
 
     public Vector2 WorldToScreen(Vector2 worldPoint) => (worldPoint - Owner.Position) * PixelsPerUnit + Screen.Size / 2;
 

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tarnhollow.Platform;
 
 /// <summary>
-/// What a renderer draws through. It applies the camera, the renderer's material and the light, and takes coordinates in
-/// the space that <see cref="Transform"/> sets, with y up.
+/// What a renderer draws through. It applies the camera, the renderer's material and the light, and takes coordinates
+/// in the space that <see cref="Transform"/> sets, with y up.
 /// </summary>
 internal sealed class DrawContext
 {
@@ -59,7 +59,8 @@ internal sealed class DrawContext
     }
 
     /// <summary>Draws a sprite at its own size, with its pivot on the origin.</summary>
-    public void DrawSprite(Sprite sprite, Color color) => DrawTexture(sprite.Texture, sprite.Bounds, color, sprite.Patches);
+    public void DrawSprite(Sprite sprite, Color color) =>
+        DrawTexture(sprite.Texture, sprite.Bounds, color, sprite.Patches);
 
     /// <summary>Stretches a texture over an area.</summary>
     public void DrawTexture(Texture texture, Rect area, Color color, IReadOnlyList<SpritePatch>? patches = null)
@@ -112,7 +113,7 @@ internal sealed class DrawContext
         if (color.A <= 0 || mesh.Prepared is not { } triangles)
             return;
 
-        var shader = texture?.Image is { } image ? renderer.Binding.Bind(image, renderer.Material, renderer.Values) : null;
+        var shader = texture?.Image is { } image ? Bind(image) : null;
         UseTint(color, shader);
         UseCanvas().DrawVertices(triangles, SKBlendMode.Modulate, paint);
     }
@@ -134,7 +135,8 @@ internal sealed class DrawContext
     }
 
     // Fill rate is what a frame costs: clear parts are left out, and solid ones skip the blending.
-    private void DrawPatches(SKImage image, IReadOnlyList<SpritePatch> patches, SKSamplingOptions sampling, bool canCover)
+    private void DrawPatches(
+        SKImage image, IReadOnlyList<SpritePatch> patches, SKSamplingOptions sampling, bool canCover)
     {
         DrawPatchesThatAre(opaque: false);
         if (canCover && sampling == Smooth)
@@ -166,9 +168,11 @@ internal sealed class DrawContext
     private bool UseImagePaint(SKImage image, Color color)
     {
         bool isShaded = renderer.Material?.Shader is not null;
-        UseTint(color, isShaded ? renderer.Binding.Bind(image, renderer.Material, renderer.Values) : null);
+        UseTint(color, isShaded ? Bind(image) : null);
         return isShaded;
     }
+
+    private SKShader Bind(SKImage image) => renderer.Binding.Bind(image, renderer.Material, renderer.Values);
 
     private void UseTint(Color color, SKShader? shader)
     {

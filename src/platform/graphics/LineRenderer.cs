@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarnhollow.Platform;
 
-/// <summary>Draws a smooth-edged line with round ends through points, its width and colour blending from start to end.</summary>
+/// <summary>
+/// Draws a smooth-edged line with round ends through points, its width and colour blending from start to end.
+/// </summary>
 public sealed class LineRenderer : Renderer
 {
     private const float Feather = 0.007f;

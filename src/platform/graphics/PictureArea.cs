@@ -1,6 +1,8 @@
 namespace Tarnhollow.Platform;
 
-/// <summary>Says how far a scene's art reaches, so that a camera with <see cref="Camera.Paper"/> can frame it.</summary>
+/// <summary>
+/// Says how far a scene's art reaches, so that a camera with <see cref="Camera.Paper"/> can frame it.
+/// </summary>
 public sealed class PictureArea : Component
 {
     private static readonly List<PictureArea> Running = [];

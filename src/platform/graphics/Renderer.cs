@@ -8,7 +8,9 @@ public abstract class Renderer : SortedComponent
     private Action<bool>? visibilityListeners;
     private bool wasVisible;
 
-    /// <summary>Raised late in a frame in which <see cref="IsVisible"/> has changed, whether or not anything is drawn.</summary>
+    /// <summary>
+    /// Raised late in a frame in which <see cref="IsVisible"/> has changed, whether or not anything is drawn.
+    /// </summary>
     public event Action<bool>? VisibilityChanged
     {
         add

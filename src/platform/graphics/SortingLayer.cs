@@ -16,7 +16,9 @@ public readonly record struct SortingLayer(int Rank) : IReadable<SortingLayer>
         new(value.IndexIn(Project.SortingLayers, "sorting layer") - DefaultIndex);
 }
 
-/// <summary>Something with a place in the drawing order: by layer, then by order, then as it stands in the scene tree.</summary>
+/// <summary>
+/// Something with a place in the drawing order: by layer, then by order, then as it stands in the scene tree.
+/// </summary>
 public interface ISorted
 {
     SortingLayer SortingLayer { get; set; }

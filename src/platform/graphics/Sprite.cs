@@ -1,7 +1,8 @@
 namespace Tarnhollow.Platform;
 
 /// <summary>
-/// A picture with a pivot. Content names one as <c>sheet#group</c>, or by the group alone when it is in the scene's art.
+/// A picture with a pivot. Content names one as <c>sheet#group</c>, or by the group alone when it is in the scene's
+/// art.
 /// </summary>
 public sealed class Sprite(Texture texture, Rect bounds) : Asset, ILoadable<Sprite>, IReadable<Sprite>
 {
@@ -15,7 +16,9 @@ public sealed class Sprite(Texture texture, Rect bounds) : Asset, ILoadable<Spri
     /// <summary>Where the pivot was drawn on its sheet, in world units from the sheet's origin.</summary>
     public Vector2 Position { get; init; }
 
-    /// <summary>The left, bottom, right and top margins, in design pixels, that keep their size in a nine-slice.</summary>
+    /// <summary>
+    /// The left, bottom, right and top margins, in design pixels, that keep their size in a nine-slice.
+    /// </summary>
     public Vector4 Border { get; init; }
 
     /// <summary>The parts of the texture that are not clear; empty when it is best drawn whole.</summary>

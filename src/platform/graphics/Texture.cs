@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tarnhollow.Platform;
 
-/// <summary>A picture's pixels: packaged ones, decoded when they are first needed, or those of a <see cref="Bitmap"/>.</summary>
+/// <summary>
+/// A picture's pixels: packaged ones, decoded when they are first needed, or those of a <see cref="Bitmap"/>.
+/// </summary>
 public class Texture : Asset, ILoadable<Texture>, IReadable<Texture>
 {
     private readonly string? file;
@@ -14,7 +16,9 @@ public class Texture : Asset, ILoadable<Texture>, IReadable<Texture>
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Waits for the decoding, if need be. Null for a file that cannot be read, which is logged once.</summary>
+    /// <summary>
+    /// Waits for the decoding, if need be. Null for a file that cannot be read, which is logged once.
+    /// </summary>
     internal virtual SKImage? Image => (decoding ??= Task.FromResult(Decode())).Result;
 
     /// <summary>A copy of the pixels to read, paint on or save.</summary>
@@ -50,6 +54,6 @@ public class Texture : Asset, ILoadable<Texture>, IReadable<Texture>
         return SKImage.FromBitmap(pixels);
     }
 
-    private static SKImageInfo DrawableForm(SKImageInfo stored) =>
-        new(stored.Width, stored.Height, SKColorType.Rgba8888, stored.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+    private static SKImageInfo DrawableForm(SKImageInfo stored) => new(
+        stored.Width, stored.Height, SKColorType.Rgba8888, stored.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
 }

@@ -93,7 +93,7 @@ public sealed class DrawingTests : FreshRun
     {
         Show(Blue);
         var sprite = Show(Red);
-        sprite.Sprite = new(sprite.Sprite!.Texture, sprite.Sprite.Bounds) { Patches = [new(0, 0, 50, 50, IsOpaque: true)] };
+        sprite.Sprite = new(sprite.Sprite!.Texture, sprite.Sprite.Bounds) { Patches = [new(0, 0, 50, 50, true)] };
         AssertAt(-25, 25, Red);
         AssertAt(-25, -25, Blue);
 
@@ -120,7 +120,11 @@ public sealed class DrawingTests : FreshRun
     public void ARenderersOwnShaderValuesWinOverItsMaterials()
     {
         CopyShader("outline");
-        WriteContent("rim.yaml", "{ shader: outline, margin: 16, values: { _Outline: 1, _OutlineSize: 2, _OutlineColor: '#00ff00' } }");
+        WriteContent("rim.yaml", """
+            shader: outline
+            margin: 16
+            values: { _Outline: 1, _OutlineSize: 2, _OutlineColor: "#00ff00" }
+            """);
         var sprite = Show(Red);
         sprite.Material = Resources.LoadData<Material>("rim");
         AssertAt(0, 0, Red);
@@ -165,7 +169,7 @@ public sealed class DrawingTests : FreshRun
     [InlineData(192, 108, false, false)]
     [InlineData(192, 144, false, true)]
     [InlineData(252, 108, true, false)]
-    public void PaperCoversWhatLiesOutsideThePicture(int width, int height, bool atTheSides, bool aboveAndBelow)
+    public void PaperCoversWhatLiesOutsideThePicture(int width, int height, bool atTheSides, bool atTheEnds)
     {
         Screen.Resize(width, height);
         (camera.FitDesignArea, camera.Paper) = (true, true);
@@ -174,7 +178,7 @@ public sealed class DrawingTests : FreshRun
         var shot = Screen.Capture();
         Assert.Equal(Red, shot[width / 2, height / 2]);
         Assert.All([shot[0, height / 2], shot[width - 1, height / 2]], pixel => Assert.Equal(atTheSides, pixel != Red));
-        Assert.All([shot[width / 2, 0], shot[width / 2, height - 1]], pixel => Assert.Equal(aboveAndBelow, pixel != Red));
+        Assert.All([shot[width / 2, 0], shot[width / 2, height - 1]], pixel => Assert.Equal(atTheEnds, pixel != Red));
     }
 
     [Fact]

@@ -14,7 +14,9 @@ public abstract class CameraEffect : Component
     /// <summary>How many times smaller than the screen the input is drawn.</summary>
     internal virtual int Reduction => 1;
 
-    /// <summary>A clear canvas for the input, in screen pixels, on the same device as <paramref name="screen"/>.</summary>
+    /// <summary>
+    /// A clear canvas for the input, in screen pixels, on the same device as <paramref name="screen"/>.
+    /// </summary>
     internal SKCanvas BeginInput(SKCanvas screen)
     {
         var size = new SKSizeI(Math.Max(Screen.Width / Reduction, 1), Math.Max(Screen.Height / Reduction, 1));

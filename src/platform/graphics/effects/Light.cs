@@ -11,7 +11,9 @@ public sealed class Light : Component
     [Setting] public Color Color { get; set; } = Color.White;
     [Setting] public float Intensity { get; set; } = 1;
 
-    /// <summary>The distance from the middle of a renderer at which the light has faded out; 0 reaches everywhere.</summary>
+    /// <summary>
+    /// The distance from the middle of a renderer at which the light has faded out; 0 reaches everywhere.
+    /// </summary>
     [Setting] public float Range { get; set; }
 
     /// <summary>The layers that it lights; at first only the default one, which leaves the interface alone.</summary>
@@ -36,7 +38,7 @@ public sealed class Light : Component
 
     private Vector3 FallingOn(Renderer renderer)
     {
-        float reach = Range > 0 ? Maths.Clamp01(1 - Vector2.Distance(Owner.Position, renderer.Bounds.Center) / Range) : 1;
-        return new Vector3(Color.R, Color.G, Color.B) * Intensity * reach;
+        float fade = Range > 0 ? Vector2.Distance(Owner.Position, renderer.Bounds.Center) / Range : 0;
+        return new Vector3(Color.R, Color.G, Color.B) * Intensity * Maths.Clamp01(1 - fade);
     }
 }

@@ -23,7 +23,8 @@ internal static class TornPaper
         for (int pass = 0; pass < 8; pass++)
         {
             // Each side is drawn in a space turned so that it is the top one.
-            var toWorld = Matrix3x2.CreateRotation(pass % 4 * MathF.PI / 2) * Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit);
+            var toWorld = Matrix3x2.CreateRotation(pass % 4 * MathF.PI / 2)
+                * Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit);
             Matrix3x2.Invert(toWorld, out var fromWorld);
             var seen = view.Transformed(fromWorld).Grown(1);
             float top = picture.Transformed(fromWorld).Max.Y;
@@ -68,9 +69,11 @@ internal static class TornPaper
     // From the picture outwards: the pale core that tearing lays bare, its shadow, then the sheet.
     private static Color EdgeAt(int x, int y)
     {
-        float paintEnds = 1 + 9 * Wave(x, 128, EdgeLength, 1) + 4 * Wave(x, 32, EdgeLength, 2) + 2 * Wave(x, 4, EdgeLength, 3);
+        float paintEnds = 1 + 9 * Wave(x, 128, EdgeLength, 1) + 4 * Wave(x, 32, EdgeLength, 2)
+            + 2 * Wave(x, 4, EdgeLength, 3);
         float coreEnds = paintEnds + 5 * Wave(x, 64, EdgeLength, 4) + 2 * Wave(x, 8, EdgeLength, 5) + Hash(x, 6);
-        var below = Color.Lerp(Shadow, SheetAt(x, y), Maths.Clamp01((y - coreEnds) / Math.Max(EdgeDepth - 2 - coreEnds, 1)));
+        float outOfShadow = Maths.Clamp01((y - coreEnds) / Math.Max(EdgeDepth - 2 - coreEnds, 1));
+        var below = Color.Lerp(Shadow, SheetAt(x, y), outOfShadow);
         var core = Color.Lerp(Fibre, Dark, 0.25f * Hash(x, y));
         return Color.Lerp(core, below, Maths.Clamp01(y - coreEnds)).WithAlpha(Maths.Clamp01(y - paintEnds));
     }

@@ -2,7 +2,9 @@ namespace Tarnhollow.Platform;
 
 public enum BlendMode { Normal, Add, Multiply, Screen }
 
-/// <summary>How something is drawn: through which shader, with which values, and how it mixes with what lies behind.</summary>
+/// <summary>
+/// How something is drawn: through which shader, with which values, and how it mixes with what lies behind.
+/// </summary>
 public sealed class Material : DataAsset
 {
     [Setting] public Shader? Shader { get; set; }

@@ -4,9 +4,10 @@ using SkiaSharp;
 namespace Tarnhollow.Platform;
 
 /// <summary>
-/// An SkSL program, <c>shaders/NAME.sksl</c>, that runs in the pixels of a picture and returns premultiplied colour. It is
-/// given those of <c>shader image</c>, <c>float2 imageSize</c> and <c>float time</c> (game seconds) that it declares.
-/// Its other uniforms are <c>float</c> or <c>float4</c>, come from <see cref="ShaderValues"/>, and are zero until set.
+/// An SkSL program, <c>shaders/NAME.sksl</c>, that runs in the pixels of a picture and returns premultiplied colour. It
+/// is given those of <c>shader image</c>, <c>float2 imageSize</c> and <c>float time</c> (game seconds) that it
+/// declares. Its other uniforms are <c>float</c> or <c>float4</c>, come from <see cref="ShaderValues"/>, and are zero
+/// until set.
 /// </summary>
 public sealed partial class Shader : Asset, ILoadable<Shader>
 {
@@ -16,7 +17,8 @@ public sealed partial class Shader : Asset, ILoadable<Shader>
     private Shader(SKRuntimeEffect effect, string source)
     {
         this.effect = effect;
-        vectors = [.. VectorNames().Matches(source).SelectMany(match => match.Groups[1].Captures).Select(name => name.Value)];
+        var names = VectorNames().Matches(source).SelectMany(match => match.Groups[1].Captures);
+        vectors = [.. names.Select(name => name.Value)];
         IsAnimated = effect.Uniforms.Contains("time");
     }
 
@@ -25,7 +27,9 @@ public sealed partial class Shader : Asset, ILoadable<Shader>
     /// <summary>The shader of that name, or null.</summary>
     public static Shader? Find(string name) => Resources.Load<Shader>(name);
 
-    /// <summary>The program run over an image; <paramref name="own"/> values win over <paramref name="shared"/> ones.</summary>
+    /// <summary>
+    /// The program run over an image; <paramref name="own"/> values win over <paramref name="shared"/> ones.
+    /// </summary>
     internal SKShader Over(SKImage image, SKShaderTileMode outside, ShaderValues shared, ShaderValues? own)
     {
         using var uniforms = new SKRuntimeEffectUniforms(effect);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tarnhollow.Platform;
 
-/// <summary>A renderer's shaders, one for each image that it draws, kept until something that went into them changes.</summary>
+/// <summary>
+/// A renderer's shaders, one for each image that it draws, kept until something that went into them changes.
+/// </summary>
 internal sealed class ShaderBinding
 {
     private const int MostImages = 16;

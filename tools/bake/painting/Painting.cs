@@ -64,9 +64,12 @@ internal sealed record Painting(SKBitmap Bitmap, SKRect Box, SKPoint Pivot) : ID
     private static SKRectI AreaOf(SKPicture drawing, Cutout cutout)
     {
         var view = SKRect.Create(cutout.View.Size);
+
+        // A recording misjudges where a filter paints.
+        var extent = cutout.Document.Contains("<filter") ? view : Extent(drawing, view);
         var bounds = cutout.Frame is { } frame
             ? SKRect.Create(frame.Location - cutout.View.Location, frame.Size)
-            : SKRect.Intersect(SKRect.Inflate(Extent(drawing, view), Finish.Reach, Finish.Reach), view);
+            : SKRect.Intersect(SKRect.Inflate(extent, Finish.Reach, Finish.Reach), view);
         var area = SKRectI.Ceiling(SKMatrix.CreateScale(cutout.Resolution, cutout.Resolution).MapRect(bounds), outwards: true);
         if (area.Width <= 0 || area.Height <= 0)
             throw Blank(cutout);

@@ -17,7 +17,9 @@ public sealed class BakeTests : FreshRun
     [Fact]
     public void SpritesAndGuidesStandWhereTheyWereDrawn()
     {
-        Write("kit/kit.svg", Svg("""<defs><rect id="slab" width="100" height="50" fill="var(--color, #00f)"/></defs>"""));
+        Write("kit/kit.svg", Svg("""
+            <defs><rect id="slab" width="100" height="50" fill="var(--color, #00f)"/></defs>
+            """));
         Write("yard.svg", Svg("""
             <g id="step" data-finish="none" data-border="1 2 3 4"><use href="#slab" x="600" y="100" color="#f00"/></g>
             <g class="parts" transform="translate(100 700)" data-resolution="2">
@@ -56,9 +58,10 @@ public sealed class BakeTests : FreshRun
         {
             for (int x = 0; x < pixels.Width; x += 7)
             {
-                var over = hill.Patches.Where(p => x >= p.X && x < p.X + p.Width && y >= p.Y && y < p.Y + p.Height).ToArray();
+                var over = hill.Patches.Where(p => x >= p.X && x < p.X + p.Width && y >= p.Y && y < p.Y + p.Height);
                 float alpha = pixels[x, pixels.Height - 1 - y].A;
-                Assert.True(over is [var only] ? !only.IsOpaque || alpha == 1 : over is [] && alpha == 0, $"at {x}, {y}");
+                Assert.InRange(over.Count(), alpha > 0 ? 1 : 0, 1);
+                Assert.True(alpha == 1 || !over.Any(patch => patch.IsOpaque), $"at {x}, {y}");
             }
         }
     }
@@ -118,7 +121,8 @@ public sealed class BakeTests : FreshRun
         $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 1000 800\">\n{body}\n</svg>";
 
     private static (string File, DateTime Written)[] Images() =>
-        Array.ConvertAll(ContentFiles.List("", ".png"), file => (file, File.GetLastWriteTimeUtc(ContentFiles.FullPath(file))));
+        Array.ConvertAll(ContentFiles.List("", ".png"),
+            file => (file, File.GetLastWriteTimeUtc(ContentFiles.FullPath(file))));
 
     private void Write(string path, string text)
     {
@@ -131,7 +135,8 @@ public sealed class BakeTests : FreshRun
     private string Bake()
     {
         string configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
-        string program = Path.Combine(RepositoryRoot, "artifacts", "bin", "Tarnhollow.Bake", configuration, "Tarnhollow.Bake.dll");
+        string program = Path.Combine(
+            RepositoryRoot, "artifacts", "bin", "Tarnhollow.Bake", configuration, "Tarnhollow.Bake.dll");
         using var bake = Process.Start(new ProcessStartInfo("dotnet", [program, "bake", source, Host.ContentFolder])
         {
             RedirectStandardOutput = true,

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Tarnhollow.Bake;
 
-/// <summary>Brings an output folder up to date with the content folder: pictures are baked, the rest is copied.</summary>
+/// <summary>
+/// Brings an output folder up to date with the content folder: pictures are baked, the rest is copied.
+/// </summary>
 internal sealed class ContentBake(string content, string outputFolder)
 {
     /// <summary>Raise this when a change to the bake should repaint pictures that have not changed.</summary>
@@ -40,7 +42,8 @@ internal sealed class ContentBake(string content, string outputFolder)
     private static bool IsPicture(string path) => path.EndsWith(".svg");
 
     private static IEnumerable<string> SourceFiles(string folder) => Directory.EnumerateFiles(folder).Concat(
-        Directory.EnumerateDirectories(folder).Where(inner => Path.GetFileName(inner) != "source").SelectMany(SourceFiles));
+        Directory.EnumerateDirectories(folder).Where(inner => Path.GetFileName(inner) != "source")
+            .SelectMany(SourceFiles));
 
     private Job Inspect(string path, Output output)
     {
@@ -87,7 +90,8 @@ internal sealed class ContentBake(string content, string outputFolder)
                 Keep(job.Folder, sheet, output);
             ReportProgress(jobs.Length);
         });
-        Console.WriteLine($"Baking pictures: done, {spritesPainted} sprites painted in {time.Elapsed.TotalSeconds:0.0} s");
+        Console.WriteLine(
+            $"Baking pictures: done, {spritesPainted} sprites painted in {time.Elapsed.TotalSeconds:0.0} s");
     }
 
     private BakedSheet? TryBake(Job job, Output output)
@@ -96,7 +100,8 @@ internal sealed class ContentBake(string content, string outputFolder)
         {
             var picture = new Picture(job.Source, kit);
             var sprites = Cores.Map(picture.Cutouts, cutout => Bake(cutout, job, output));
-            var sheet = new BakedSheet(job.Stamp, sprites, [.. picture.Guides.Select(guide => guide.Baked(picture.Origin))]);
+            var sheet = new BakedSheet(
+                job.Stamp, sprites, [.. picture.Guides.Select(guide => guide.Baked(picture.Origin))]);
             output.Write(Path.Combine(job.Folder, BakedSheet.FileName), sheet.ToJson());
             return sheet;
         }

@@ -10,7 +10,8 @@ internal sealed record Preview(bool ShowsGuides = false, float Zoom = 1, string[
         [] => new(),
         ["--guides", .. var rest] when Parse(rest) is { } others => others with { ShowsGuides = true },
         ["--only", var names, .. var rest] when Parse(rest) is { } others => others with { Only = names.Split(',') },
-        ["--zoom", var text, .. var rest] when float.TryParse(text, out float zoom) && zoom > 0 && Parse(rest) is { } others =>
+        ["--zoom", var text, .. var rest]
+            when float.TryParse(text, out float zoom) && zoom > 0 && Parse(rest) is { } others =>
             others with { Zoom = zoom },
         _ => null,
     };

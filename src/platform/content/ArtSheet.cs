@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Tarnhollow.Platform;
 
-/// <summary>What the bake made of one SVG file: its sprites and its guides, in world units from the sheet's origin.</summary>
+/// <summary>
+/// What the bake made of one SVG file: its sprites and its guides, in world units from the sheet's origin.
+/// </summary>
 public sealed class ArtSheet : Asset, ILoadable<ArtSheet>
 {
     /// <summary>In the order in which they were drawn.</summary>

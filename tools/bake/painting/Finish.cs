@@ -41,7 +41,8 @@ internal static class Finish
             for (int x = 0; x < width; x++)
             {
                 int column = (int)MathF.Floor(corner.X + (x + 0.5f) / resolution);
-                var color = Sample(source, width, height, x + waver * Edges[column, row], y + waver * Edges[column + 200, row + 300]);
+                float fromX = x + waver * Edges[column, row], fromY = y + waver * Edges[column + 200, row + 300];
+                var color = Sample(source, width, height, fromX, fromY);
                 float light = GrainStrength * Grain[column, row] + WashStrength * Wash[column >> 1, row >> 1];
                 target[y * width + x] = color[3] < 0.5f ? 0 : Pack(SoftLight(color, light));
             }
@@ -65,7 +66,9 @@ internal static class Finish
 
         var across = Vector128.Create(x - left);
         return Vector128.Lerp(
-            Vector128.Lerp(Unpack(a), Unpack(b), across), Vector128.Lerp(Unpack(c), Unpack(d), across), Vector128.Create(y - top));
+            Vector128.Lerp(Unpack(a), Unpack(b), across),
+            Vector128.Lerp(Unpack(c), Unpack(d), across),
+            Vector128.Create(y - top));
     }
 
     // Alpha comes through unchanged, since its distance from itself is nothing.

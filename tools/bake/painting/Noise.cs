@@ -32,11 +32,15 @@ internal sealed class Noise
             float u = (i % width + 0.5f) * columns / width, v = (i / width + 0.5f) * rows / height;
             int left = (int)u, top = (int)v, right = (left + 1) % columns, bottom = (top + 1) % rows;
             float x = u - left, y = v - top;
-            float above = Ease(Vector2.Dot(slopes[top * columns + left], new(x, y)), Vector2.Dot(slopes[top * columns + right], new(x - 1, y)), x);
-            float below = Ease(Vector2.Dot(slopes[bottom * columns + left], new(x, y - 1)), Vector2.Dot(slopes[bottom * columns + right], new(x - 1, y - 1)), x);
+            float above = Across(slopes[top * columns + left], slopes[top * columns + right], x, y);
+            float below = Across(slopes[bottom * columns + left], slopes[bottom * columns + right], x, y - 1);
             values[i] += strength * Ease(above, below, y);
         }
     }
 
-    private static float Ease(float from, float to, float share) => from + (to - from) * share * share * (3 - 2 * share);
+    private static float Across(Vector2 leftSlope, Vector2 rightSlope, float x, float y) =>
+        Ease(Vector2.Dot(leftSlope, new(x, y)), Vector2.Dot(rightSlope, new(x - 1, y)), x);
+
+    private static float Ease(float from, float to, float share) =>
+        from + (to - from) * share * share * (3 - 2 * share);
 }

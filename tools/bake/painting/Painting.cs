@@ -36,7 +36,9 @@ internal sealed record Painting(SKBitmap Bitmap, SKRect Box, SKPoint Pivot) : ID
         return data.ToArray();
     }
 
-    /// <summary>Grain hardly compresses, so only small sprites, whose colour edges matter most, are kept exactly.</summary>
+    /// <summary>
+    /// Grain hardly compresses, so only small sprites, whose colour edges matter most, are kept exactly.
+    /// </summary>
     public (string Ending, byte[] Bytes) Encode()
     {
         if (Bitmap.Width * Bitmap.Height <= LargestLossless)
@@ -70,12 +72,14 @@ internal sealed record Painting(SKBitmap Bitmap, SKRect Box, SKPoint Pivot) : ID
         var bounds = cutout.Frame is { } frame
             ? SKRect.Create(frame.Location - cutout.View.Location, frame.Size)
             : SKRect.Intersect(SKRect.Inflate(extent, Finish.Reach, Finish.Reach), view);
-        var area = SKRectI.Ceiling(SKMatrix.CreateScale(cutout.Resolution, cutout.Resolution).MapRect(bounds), outwards: true);
+        var area = SKRectI.Ceiling(
+            SKMatrix.CreateScale(cutout.Resolution, cutout.Resolution).MapRect(bounds), outwards: true);
         if (area.Width <= 0 || area.Height <= 0)
             throw Blank(cutout);
         return Math.Max(area.Width, area.Height) <= LongestSide
             ? area
-            : throw cutout.Source.Error($"'{cutout.Name}' is over {LongestSide} pixels long; split it or lower its resolution");
+            : throw cutout.Source.Error(
+                $"'{cutout.Name}' is over {LongestSide} pixels long; split it or lower its resolution");
     }
 
     // A recording that is indexed by place shrinks its rectangle to what was drawn.

@@ -11,7 +11,9 @@ internal static class Patches
 
     private enum Cover { Clear, Mixed, Opaque }
 
-    /// <summary>Each is x, y, width, height, then 1 if it is opaque. There are none when the image is best drawn whole.</summary>
+    /// <summary>
+    /// Each is x, y, width, height, then 1 if it is opaque. There are none when the image is best drawn whole.
+    /// </summary>
     public static int[][] Of(SKBitmap image)
     {
         if (image.Width * image.Height < SmallestArea)
@@ -23,7 +25,8 @@ internal static class Patches
             foreach (var (run, cover) in Runs(image, top).Where(run => run.Cover != Cover.Clear))
             {
                 int above = patches.FindIndex(patch =>
-                    patch.Cover == cover && patch.Box.Bottom == run.Top && patch.Box.Left == run.Left && patch.Box.Right == run.Right);
+                    patch.Cover == cover && patch.Box.Bottom == run.Top
+                        && patch.Box.Left == run.Left && patch.Box.Right == run.Right);
                 if (above >= 0)
                     patches[above] = (SKRectI.Union(patches[above].Box, run), cover);
                 else
@@ -32,7 +35,8 @@ internal static class Patches
         }
 
         return patches is [(_, Cover.Mixed)] ? [] :
-            [.. patches.Select(p => new[] { p.Box.Left, p.Box.Top, p.Box.Width, p.Box.Height, p.Cover == Cover.Opaque ? 1 : 0 })];
+            [.. patches.Select(p =>
+                new[] { p.Box.Left, p.Box.Top, p.Box.Width, p.Box.Height, p.Cover == Cover.Opaque ? 1 : 0 })];
     }
 
     private static List<(SKRectI Box, Cover Cover)> Runs(SKBitmap image, int top)

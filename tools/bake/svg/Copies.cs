@@ -1,6 +1,8 @@
 namespace Tarnhollow.Bake;
 
-/// <summary>Lays out the copies of one <c>repeat</c> or <c>scatter</c> element; docs/pictures.md has the attributes.</summary>
+/// <summary>
+/// Lays out the copies of one <c>repeat</c> or <c>scatter</c> element; docs/pictures.md has the attributes.
+/// </summary>
 internal sealed class Copies(XElement element, int salt, Func<XElement, string, XElement> find)
 {
     public static readonly string[] Attributes =
@@ -14,9 +16,12 @@ internal sealed class Copies(XElement element, int salt, Func<XElement, string, 
 
     private readonly bool isScatter = element.Kind == "scatter";
     private readonly Random random = new(salt ^ Hash.Seed(
-        element.Text("seed") is { } seed ? [seed] : [element.Text("in") ?? "", element.Text("at") ?? "", element.Text("along") ?? ""]));
+        element.Text("seed") is { } seed ? [seed]
+            : [element.Text("in") ?? "", element.Text("at") ?? "", element.Text("along") ?? ""]));
 
-    /// <summary>For each copy: an empty group that stands in its place, its salt, and the children that go into it.</summary>
+    /// <summary>
+    /// For each copy: an empty group that stands in its place, its salt, and the children that go into it.
+    /// </summary>
     public IEnumerable<(XElement Group, int Salt, XElement[] Children)> Make(XElement[] children)
     {
         int count = (int)element.Number("count");
@@ -26,7 +31,8 @@ internal sealed class Copies(XElement element, int salt, Func<XElement, string, 
 
         var spots = element.Text("along") is not null ? Along(count) : isScatter ? Strewn(count) : Grid(count, rows);
         foreach (var spot in spots.Where(_ => random.NextSingle() < element.Number("keep", 1)))
-            yield return (Place(spot), random.Next(), element.Text("pick") == "true" ? [Choose(children, spot)] : children);
+            yield return (
+                Place(spot), random.Next(), element.Text("pick") == "true" ? [Choose(children, spot)] : children);
     }
 
     private IEnumerable<Spot> Grid(int count, int rows)
@@ -70,11 +76,13 @@ internal sealed class Copies(XElement element, int salt, Func<XElement, string, 
         for (int tries = count * TriesForAPlace; tries > 0 && points.Count < count; tries--)
         {
             var point = new SKPoint(Between(box.Left, box.Right), Between(box.Top, box.Bottom));
-            if (area.Contains(point.X, point.Y) && (gap == 0 || points.TrueForAll(other => SKPoint.Distance(other, point) >= gap)))
+            if (area.Contains(point.X, point.Y)
+                && (gap == 0 || points.TrueForAll(other => SKPoint.Distance(other, point) >= gap)))
                 points.Add(point);
         }
 
-        return points.OrderBy(point => point.Y).Select(point => new Spot(point, 0, (point.Y - box.Top) / box.Height, 0));
+        return points.OrderBy(point => point.Y)
+            .Select(point => new Spot(point, 0, (point.Y - box.Top) / box.Height, 0));
     }
 
     private SKPath PathIn(string name)
@@ -97,7 +105,8 @@ internal sealed class Copies(XElement element, int salt, Func<XElement, string, 
         float angle = spot.Angle + Vary("turn", 0);
 
         var group = element.Derive("g");
-        group.SetAttributeValue("transform", $"translate({point.X:0.##} {point.Y:0.##}) rotate({angle:0.##}) scale({width:0.###} {size:0.###})");
+        group.SetAttributeValue(
+            "transform", $"translate({point.X:0.##} {point.Y:0.##}) rotate({angle:0.##}) scale({width:0.###} {size:0.###})");
         if (Vary("fade", 1) is < 1 and var opacity)
         {
             group.SetAttributeValue("fill-opacity", $"{opacity:0.###}");
@@ -116,10 +125,12 @@ internal sealed class Copies(XElement element, int salt, Func<XElement, string, 
 
     // A tidy repeat takes its choices in turn; anything irregular takes them by chance.
     private T Choose<T>(T[] choices, Spot spot) =>
-        choices[isScatter || element.Text("jitter") is not null ? random.Next(choices.Length) : spot.Index % choices.Length];
+        choices[isScatter || element.Text("jitter") is not null
+            ? random.Next(choices.Length) : spot.Index % choices.Length];
 
     private float Vary(string name, float fallback) =>
-        (element.Numbers(name, 1, 2) ?? [fallback]) is var range && range.Length == 2 ? Between(range[0], range[1]) : range[0];
+        (element.Numbers(name, 1, 2) ?? [fallback]) is var range && range.Length == 2
+            ? Between(range[0], range[1]) : range[0];
 
     private float Between(float least, float most) => float.Lerp(least, most, random.NextSingle());
 

@@ -18,7 +18,8 @@ internal sealed record Cutout(
 
     public static Cutout Read(XElement group, string document, SKRect view, SKPoint origin)
     {
-        if (group.AttributesExcept(Settings).FirstOrDefault(other => other.Name.LocalName.StartsWith("data-")) is { } unknown)
+        if (group.AttributesExcept(Settings)
+            .FirstOrDefault(other => other.Name.LocalName.StartsWith("data-")) is { } unknown)
             throw group.Error($"unknown setting '{unknown.Name}'");
 
         var toPicture = Geometry.ToPicture(group);

@@ -8,7 +8,10 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
     private const int DeepestUse = 32;
 
     private static readonly string[] DefinitionKinds =
-        ["defs", "symbol", "style", "linearGradient", "radialGradient", "pattern", "clipPath", "mask", "filter", "marker"];
+    [
+        "defs", "symbol", "style", "linearGradient", "radialGradient", "pattern", "clipPath", "mask", "filter",
+        "marker",
+    ];
 
     private static readonly string[] PaintAttributes = ["fill", "stroke", "color", "stop-color"];
 
@@ -24,7 +27,8 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
         foreach (var ancestor in group.Ancestors().Reverse())
         {
             scope = scope.Inside(ancestor);
-            var wrapper = ancestor.Derive("g", scope.Resolve(ancestor).AttributesExcept("viewBox", "width", "height", "version"));
+            var wrapper = ancestor.Derive(
+                "g", scope.Resolve(ancestor).AttributesExcept("viewBox", "width", "height", "version"));
             innermost.Add(Checked(wrapper));
             innermost = wrapper;
         }
@@ -53,12 +57,14 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
                     ? throw source.Error("<text> holds plain words only")
                     : Checked(lettering.Outline(element, scope.Substitute(source.Value.Trim(), source)));
             case "symbol":
-                element.Name = source.Text("viewBox") is null ? "g" : throw source.Error("draw a symbol round 0 0, with no viewBox");
+                element.Name = source.Text("viewBox") is null
+                    ? "g" : throw source.Error("draw a symbol round 0 0, with no viewBox");
                 break;
             case "path":
                 Geometry.PathOf(element).Dispose();
                 break;
-            case not ("g" or "stop") when !Geometry.IsShape(source) && !IsDefinition(source) && !source.Kind.StartsWith("fe"):
+            case not ("g" or "stop")
+                when !Geometry.IsShape(source) && !IsDefinition(source) && !source.Kind.StartsWith("fe"):
                 throw source.Error($"unknown element <{source.Kind}>");
         }
 
@@ -75,7 +81,8 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
 
         var group = use.Derive("g", use.AttributesExcept("href", "x", "y", "size", "turn", "flip", "transform"));
         float[] size = use.Numbers("size", 1, 2) ?? [1];
-        group.SetAttributeValue("transform", $"{use.Text("transform")} translate({use.Number("x")} {use.Number("y")}) ".TrimStart()
+        group.SetAttributeValue("transform",
+            $"{use.Text("transform")} translate({use.Number("x")} {use.Number("y")}) ".TrimStart()
             + $"rotate({use.Number("turn")}) scale({(use.Text("flip") == "true" ? -size[0] : size[0])} {size[^1]})");
         group.Add(Expand(find(use, use.Text("href") ?? ""), scope with { Depth = scope.Depth + 1 }));
         return group;
@@ -95,7 +102,9 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
         return group;
     }
 
-    /// <summary>Refuses what the renderer would pass over in silence, and fetches the definitions that are named.</summary>
+    /// <summary>
+    /// Refuses what the renderer would pass over in silence, and fetches the definitions that are named.
+    /// </summary>
     private XElement Checked(XElement element)
     {
         foreach (var attribute in element.Attributes())
@@ -106,7 +115,8 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
             else if (name == "href")
                 Define(element, attribute.Value, asClip: false);
             else if (attribute.Value.Contains("url("))
-                attribute.Value = UrlPattern().Replace(attribute.Value, url => $"url({Define(element, url.Groups[1].Value, name == "clip-path")})");
+                attribute.Value = UrlPattern().Replace(
+                    attribute.Value, url => $"url({Define(element, url.Groups[1].Value, name == "clip-path")})");
             else if (PaintAttributes.Contains(name) && !IsColor(attribute.Value))
                 throw element.Error($"'{attribute.Value}' is not a colour; write #rgb or #rrggbb");
         }
@@ -147,7 +157,8 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
         {
             var m = Geometry.ToPicture(shape);
             string transform = $"matrix({m.ScaleX} {m.SkewY} {m.SkewX} {m.ScaleY} {m.TransX} {m.TransY})";
-            return new XElement(shape.Name, shape.AttributesExcept("transform"), new XAttribute("transform", transform));
+            return new XElement(
+                shape.Name, shape.AttributesExcept("transform"), new XAttribute("transform", transform));
         }));
 
     [GeneratedRegex("""url\(['"]?([^)'"]*)['"]?\)""")]

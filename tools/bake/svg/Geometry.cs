@@ -19,7 +19,8 @@ internal static partial class Geometry
         string text = element.Text("transform") ?? "";
         if (!StepPattern().Replace(text, "").AsSpan().Trim(" ,").IsEmpty)
             throw element.Error($"'{text}' is not a transform");
-        return StepPattern().Matches(text).Aggregate(SKMatrix.Identity, (sum, step) => sum.PreConcat(Step(element, step)));
+        return StepPattern().Matches(text)
+            .Aggregate(SKMatrix.Identity, (sum, step) => sum.PreConcat(Step(element, step)));
     }
 
     public static SKPath ParsePath(XElement owner, string data) =>
@@ -29,7 +30,8 @@ internal static partial class Geometry
     public static SKPath PathOf(XElement shape) => ParsePath(shape, shape.Kind switch
     {
         "path" => shape.Text("d") ?? "",
-        "rect" => $"M{shape.Number("x")} {shape.Number("y")}h{shape.Number("width")}v{shape.Number("height")}h{-shape.Number("width")}Z",
+        "rect" => $"M{shape.Number("x")} {shape.Number("y")}"
+            + $"h{shape.Number("width")}v{shape.Number("height")}h{-shape.Number("width")}Z",
         "circle" => Oval(shape, shape.Number("r"), shape.Number("r")),
         "ellipse" => Oval(shape, shape.Number("rx"), shape.Number("ry")),
         "polygon" => $"M{shape.Text("points")}Z",
@@ -61,7 +63,8 @@ internal static partial class Geometry
 
     /// <summary>Points of the picture as the index has them: x, y, x, y from the origin, with y up.</summary>
     public static float[] FromOrigin(IEnumerable<SKPoint> points, SKPoint origin) =>
-        [.. points.SelectMany(point => new[] { MathF.Round(point.X - origin.X, 2), MathF.Round(origin.Y - point.Y, 2) })];
+        [.. points.SelectMany(point =>
+            new[] { MathF.Round(point.X - origin.X, 2), MathF.Round(origin.Y - point.Y, 2) })];
 
     private static IEnumerable<SKPoint> Curve(SKPoint[] controls, float weight)
     {
@@ -69,7 +72,8 @@ internal static partial class Geometry
         int count = Math.Clamp((int)(length / CurveStep), 3, 16);
         for (int i = 1; i <= count; i++)
         {
-            var blend = controls.Select((point, index) => new Vector3(point.X, point.Y, 1) * (index == 1 ? weight : 1)).ToArray();
+            var blend = controls
+                .Select((point, index) => new Vector3(point.X, point.Y, 1) * (index == 1 ? weight : 1)).ToArray();
             while (blend.Length > 1)
                 blend = [.. blend.Zip(blend.Skip(1), (from, to) => Vector3.Lerp(from, to, (float)i / count))];
             yield return new(blend[0].X / blend[0].Z, blend[0].Y / blend[0].Z);

@@ -7,7 +7,8 @@ internal sealed record GuideShape(string Name, SKPoint[][] Outlines, bool IsRout
 
     public static GuideShape Read(string name, XElement element)
     {
-        SKPoint[][] outlines = [.. element.DescendantsAndSelf().Where(inner => inner.Kind != "g").SelectMany(OutlinesOf)];
+        SKPoint[][] outlines =
+            [.. element.DescendantsAndSelf().Where(inner => inner.Kind != "g").SelectMany(OutlinesOf)];
         return outlines.Length > 0
             ? new(name, outlines, IsOpen(element))
             : throw element.Error($"the guide '{name}' is empty");

@@ -6,7 +6,9 @@ namespace Tarnhollow.Bake;
 /// <summary>Reads SVG files and their attributes strictly, remembering where each element was written.</summary>
 internal static partial class Markup
 {
-    /// <summary>The root of a file, with namespaces dropped and with what belongs to drawing programs left out.</summary>
+    /// <summary>
+    /// The root of a file, with namespaces dropped and with what belongs to drawing programs left out.
+    /// </summary>
     public static XElement Load(string file)
     {
         try
@@ -38,7 +40,9 @@ internal static partial class Markup
             _ => throw element.Error($"'{name}' needs a width and a height"),
         };
 
-        /// <summary>An attribute's numbers, of which there must be one of the given counts; null if it is absent.</summary>
+        /// <summary>
+        /// An attribute's numbers, of which there must be one of the given counts; null if it is absent.
+        /// </summary>
         public float[]? Numbers(string name, params int[] counts)
         {
             if (element.Text(name) is not { } text)
@@ -85,7 +89,8 @@ internal static partial class Markup
         if (plain.Kind is "text" or "style" && !source.HasElements)
             plain.Value = source.Value;
         plain.Add(source.Elements()
-            .Where(child => child.Name.Namespace == source.Name.Namespace && child.Kind is not ("title" or "desc" or "metadata"))
+            .Where(child => child.Name.Namespace == source.Name.Namespace
+                && child.Kind is not ("title" or "desc" or "metadata"))
             .Select(child => Plain(child, file)));
         return plain;
     }

@@ -55,7 +55,8 @@ internal sealed class Picture
         if (Cutouts.Exists(cutout => cutout.Name == name))
             throw element.Error($"there is already a sprite '{name}'");
 
-        Cutouts.Add(Cutout.Read(element, new Expander(Find, scope, kit.Lettering).Document(element, View), View, Origin));
+        Cutouts.Add(Cutout.Read(
+            element, new Expander(Find, scope, kit.Lettering).Document(element, View), View, Origin));
     }
 
     private void AddGuides(XElement element)

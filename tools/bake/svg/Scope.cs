@@ -23,13 +23,16 @@ internal sealed partial record Scope(ImmutableDictionary<string, string> Variabl
         return element.Text("color") is { } color ? scope.With("--color", color, element) : scope;
     }
 
-    /// <summary>An element without its children, its id and its declarations, and with every variable filled in.</summary>
+    /// <summary>
+    /// An element without its children, its id and its declarations, and with every variable filled in.
+    /// </summary>
     public XElement Resolve(XElement element)
     {
         var resolved = element.Derive(element.Kind);
         foreach (var attribute in element.AttributesExcept("id"))
         {
-            string text = attribute.Name == "style" ? DeclarationPattern().Replace(attribute.Value, "").Trim() : attribute.Value;
+            string text = attribute.Name == "style"
+                ? DeclarationPattern().Replace(attribute.Value, "").Trim() : attribute.Value;
             if (text != "")
                 resolved.SetAttributeValue(attribute.Name, Substitute(text, element));
         }
@@ -37,7 +40,8 @@ internal sealed partial record Scope(ImmutableDictionary<string, string> Variabl
         return resolved;
     }
 
-    public string Substitute(string text, XElement owner) => !text.Contains("var(") ? text : UsePattern().Replace(text, use =>
+    public string Substitute(string text, XElement owner) =>
+        !text.Contains("var(") ? text : UsePattern().Replace(text, use =>
         Variables.GetValueOrDefault(use.Groups["name"].Value) ?? (use.Groups["fallback"] is { Success: true } fallback
             ? Substitute(fallback.Value, owner)
             : throw owner.Error($"unknown variable '{use.Groups["name"].Value}'")));

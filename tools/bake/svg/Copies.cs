@@ -106,7 +106,8 @@ internal sealed class Copies(XElement element, int salt, Func<XElement, string, 
 
         var group = element.Derive("g");
         group.SetAttributeValue(
-            "transform", $"translate({point.X:0.##} {point.Y:0.##}) rotate({angle:0.##}) scale({width:0.###} {size:0.###})");
+            "transform",
+            $"translate({point.X:0.##} {point.Y:0.##}) rotate({angle:0.##}) scale({width:0.###} {size:0.###})");
         if (Vary("fade", 1) is < 1 and var opacity)
         {
             group.SetAttributeValue("fill-opacity", $"{opacity:0.###}");

@@ -8,6 +8,7 @@ ensure_packages "${game_packages[@]}" xvfb
 game=artifacts/bin/Tarnhollow.Desktop/release/Tarnhollow
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER
 passed=0
 failed=0
 
@@ -52,11 +53,11 @@ start_display() {
 plays_until() {
   within 5 is_blank || return
   # A script's background jobs would otherwise ignore SIGINT.
-  env --default-signal=INT SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy \
+  env --default-signal=INT SDL_AUDIO_DRIVER=dummy \
     "$game" --size 640x360 --data-dir "$scratch/data" "${@:2}" 2>"$scratch/game.log" &
   local pid=$! fault=
   within 60 draws_or_ends $pid && shows_picture || fault="it drew nothing"
-  kill -"$1" $pid
+  kill -"$1" $pid 2>/dev/null
   within 20 has_ended $pid || kill -KILL $pid
   wait $pid || fault="it ended with status $?"
   grep -qE '^(error|warning):' "$scratch/game.log" && fault="it logged a problem"
@@ -72,7 +73,7 @@ refuses() {
 check_executable() {
   check "a bad option is explained" refuses WxH "$game" --size huge
   check "a missing display is explained" refuses display \
-    env -u DISPLAY -u WAYLAND_DISPLAY SDL_VIDEO_DRIVER=x11,offscreen "$game" --data-dir "$scratch/data"
+    env -u DISPLAY "$game" --data-dir "$scratch/data"
   check "a virtual display starts" start_display || return
   check "the window draws the first scene and closes on SIGTERM" plays_until TERM
   check "the window draws a level and closes on SIGINT" plays_until INT --scene Level1

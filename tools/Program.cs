@@ -1,4 +1,5 @@
+using System.CommandLine;
 using Tarnhollow.Desktop;
 using Tarnhollow.Tools;
 
-return CommandLine.Run(new System.CommandLine.RootCommand("Tools for developers.") { ScreenshotCommand.Create() }, args);
+return CommandLine.Run(new RootCommand("Tools for developers.") { ScreenshotCommand.Create() }, args);

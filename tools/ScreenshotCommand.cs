@@ -11,11 +11,11 @@ internal static class ScreenshotCommand
         Argument<string> scene = new("SCENE") { Description = "The scene's name, such as Level1." };
         Argument<FileInfo> output = new("OUT.png") { Description = "The file to write." };
         var size = CommandLine.SizeOption("The picture's size; 1920x1080 if not given.");
-        Option<float> after = new("--after") { HelpName = "SECONDS", Description = "Let the scene run this long first." };
+        Option<float> after = new("--after") { HelpName = "SECONDS", Description = "Run the scene this long first." };
 
         Command command = new("screenshot", "Write a picture of a scene.") { scene, output, size, after };
-        command.SetAction(given =>
-            Run(given.GetRequiredValue(scene), given.GetRequiredValue(output), given.GetValue(size), given.GetValue(after)));
+        command.SetAction(given => Run(
+            given.GetRequiredValue(scene), given.GetRequiredValue(output), given.GetValue(size), given.GetValue(after)));
         return command;
     }
 

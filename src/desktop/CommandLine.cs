@@ -56,6 +56,11 @@ public static class CommandLine
             Log.Error(exception.Message);
             return Failed;
         }
+        catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException)
+        {
+            Log.Error("A native library is missing; install libfontconfig1 (on Debian), or install the game again.");
+            return Failed;
+        }
     }
 
     public static Option<PixelSize?> SizeOption(string description) =>

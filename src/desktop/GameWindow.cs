@@ -92,10 +92,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        bool started = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
 
-        // With no display SDL falls back on drivers that show nothing.
-        if (!started || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        // Looking for a Wayland that is not there prints an error of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // With no display SDL may fall back on drivers that show nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("No display was found; start the game from a desktop session, or with xvfb-run.");
     }
 

@@ -15,6 +15,8 @@ internal sealed unsafe class SdlAudio : IDisposable
 
     public SdlAudio()
     {
+        AlsaMessages.Silence();
+
         // SDL starts its subsystems on the main thread only. Waking the device is what can take long.
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             opening = Task.Run(Open);

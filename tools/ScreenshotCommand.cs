@@ -15,7 +15,10 @@ internal static class ScreenshotCommand
 
         Command command = new("screenshot", "Write a picture of a scene.") { scene, output, size, after };
         command.SetAction(given => Run(
-            given.GetRequiredValue(scene), given.GetRequiredValue(output), given.GetValue(size), given.GetValue(after)));
+            given.GetRequiredValue(scene),
+            given.GetRequiredValue(output),
+            given.GetValue(size),
+            given.GetValue(after)));
         return command;
     }
 

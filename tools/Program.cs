@@ -2,4 +2,9 @@ using System.CommandLine;
 using Tarnhollow.Desktop;
 using Tarnhollow.Tools;
 
-return CommandLine.Run(new RootCommand("Tools for developers.") { ScreenshotCommand.Create() }, args);
+RootCommand tools = new("Tools for developers.")
+{
+    BenchCommand.Create(),
+    ScreenshotCommand.Create(),
+};
+return CommandLine.Run(tools, args);

@@ -28,13 +28,13 @@ internal static class ScreenshotCommand
         bool faulty = false;
         Log.Written += (level, _) => faulty |= level == LogLevel.Error;
 
-        var data = Directory.CreateTempSubdirectory("tarnhollow-screenshot-");
+        using var data = new ScratchFolder();
         try
         {
             if (size is { } pixels)
                 Screen.Resize(pixels.Width, pixels.Height);
 
-            HeadlessHost host = new(GameLoop.ContentFolder, data.FullName);
+            HeadlessHost host = new(GameLoop.ContentFolder, data.Path);
             Game.Start(host, scene);
             host.Step();
             if (Scenes.Current == "")
@@ -48,7 +48,6 @@ internal static class ScreenshotCommand
         finally
         {
             Engine.Stop();
-            data.Delete(recursive: true);
         }
     }
 }

@@ -8,7 +8,6 @@ namespace Tarnhollow.Desktop;
 public sealed unsafe class GameLoop : IDisposable
 {
     private readonly PosixSignalRegistration[] signals;
-    private readonly GameWindow window;
     private readonly SdlAudio audio;
     private readonly SdlInput input;
     private readonly FramePacer pacer = new();
@@ -22,23 +21,29 @@ public sealed unsafe class GameLoop : IDisposable
         if (options.Scene is { } scene && !Scenes.Exists(scene))
             throw new LaunchException($"There is no scene '{scene}'; choose from {string.Join(", ", Scenes.Names)}.");
 
-        window = new(options.Size, options.Fullscreen);
+        Window = new(options.Size, options.Fullscreen);
         audio = new();
-        input = new(window.Handle);
+        input = new(Window.Handle);
     }
 
     /// <summary>Where the build puts the baked content: beside the executable.</summary>
     public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
+    public GameWindow Window { get; }
+
     /// <summary>Plays until the game quits, the window is closed or the process is told to end.</summary>
     public void Run()
     {
         while (!App.QuitRequested && !signalled)
-            RunFrame(pacer.BeginFrame(window.RefreshRate));
+        {
+            Update(pacer.BeginFrame(Window.RefreshRate));
+            if (!Window.IsMinimized)
+                Window.Present(Engine.Draw);
+        }
     }
 
-    /// <summary>One turn of the loop, without pacing.</summary>
-    public void RunFrame(float seconds)
+    /// <summary>Takes the events that have come and steps the engine.</summary>
+    public void Update(float seconds)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
@@ -48,16 +53,13 @@ public sealed unsafe class GameLoop : IDisposable
         input.FollowTextEntry();
         if (Scenes.Current == "")
             throw new LaunchException("The first scene could not be loaded; build or install the game again.");
-
-        if (!window.IsMinimized)
-            window.Present();
     }
 
     public void Dispose()
     {
         Engine.Stop();
         audio.Dispose();
-        window.Dispose();
+        Window.Dispose();
         foreach (var signal in signals)
             signal.Dispose();
     }
@@ -71,13 +73,13 @@ public sealed unsafe class GameLoop : IDisposable
                 App.Quit();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                window.FitSurface();
+                Window.FitSurface();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 App.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when e.key.key == SDL_Keycode.SDLK_F11 && !e.key.repeat:
-                window.ToggleFullscreen();
+                Window.ToggleFullscreen();
                 break;
         }
     }

@@ -69,12 +69,21 @@ public sealed unsafe class GameWindow : IDisposable
         Screen.Resize(width, height);
     }
 
-    /// <summary>Draws the engine's picture and shows it.</summary>
-    public void Present()
+    /// <summary>Draws a picture and shows it.</summary>
+    public void Present(Action<SKCanvas> draw)
     {
-        Engine.Draw(surface!.Canvas);
+        draw(surface!.Canvas);
         graphics.Flush();
         SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Waits for the graphics device, so that a frame can be timed apart from the next.</summary>
+    public void WaitUntilDrawn() => graphics.Submit(synchronous: true);
+
+    public void TurnOffVsync()
+    {
+        if (!SDL_GL_SetSwapInterval(0))
+            Log.Info($"The driver has no switch for vsync: {SDL_GetError()}");
     }
 
     public void Dispose()

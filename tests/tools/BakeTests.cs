@@ -45,6 +45,29 @@ public sealed class BakeTests : FreshRun
     }
 
     [Fact]
+    public void GuidesGiveShapesThatStayWhereTheyWereDrawn()
+    {
+        Write("yard.svg", Svg("""<g id="guides"><polygon id="lawn" points="600,100 900,100 900,300 600,300"/></g>"""));
+        Write("Yard.scene.yaml", """
+            art: yard
+            children:
+              - { name: solid, position: [1, 1], PolygonCollider: { shape: lawn } }
+              - { name: spot, at: lawn, PickArea: { shape: lawn } }
+              - { name: ground, position: [-2, 0], WalkArea: { shape: lawn } }
+            """);
+        Assert.Equal("", Bake());
+        Scenes.Load("Yard");
+        Host.Step();
+
+        foreach (var (point, inside) in new (Vector2, bool)[] { (new(1.2f, 1.2f), true), (new(4.2f, 3.2f), false) })
+        {
+            Assert.Equal(inside, Scenes.FindFirst<PolygonCollider>()!.Contains(point));
+            Assert.Equal(inside, Scenes.FindFirst<PickArea>()!.Contains(point));
+            Assert.Equal(inside, Scenes.FindFirst<WalkArea>()!.Contains(point));
+        }
+    }
+
+    [Fact]
     public void PatchesCoverAllThatIsPaintedAndAreOpaqueOnlyWhereItIs()
     {
         Write("hill.svg", Svg("""<g id="hill"><path d="M0 800V0L1000 800Z" fill="#484"/></g>"""));
@@ -94,6 +117,30 @@ public sealed class BakeTests : FreshRun
     }
 
     [Fact]
+    public void TheCacheSparesPaintingAndADamagedEntryIsPaintedAgain()
+    {
+        string cache = Path.Combine(Host.DataFolder, "cache");
+        Write("yard.svg", Svg($"""<g id="dot">{Dot}</g>"""));
+        Assert.Equal("", Bake(cache));
+        string image = ContentFiles.FullPath(Images().Single().File), cached = Directory.GetFiles(cache, "*.png")[0];
+        byte[] painted = File.ReadAllBytes(image);
+        var cachedAt = File.GetLastWriteTimeUtc(cached);
+
+        BakeAgain();
+        Assert.Equal(cachedAt, File.GetLastWriteTimeUtc(cached));
+
+        File.WriteAllBytes(cached, painted[..20]);
+        BakeAgain();
+
+        void BakeAgain()
+        {
+            File.Delete(image);
+            Assert.Equal("", Bake(cache));
+            Assert.Equal(painted, File.ReadAllBytes(image));
+        }
+    }
+
+    [Fact]
     public void AFaultNamesItsFileAndLine()
     {
         (string Body, string Problem)[] cases =
@@ -107,6 +154,9 @@ public sealed class BakeTests : FreshRun
             ("""<g id="a"><circle r="9" fill="#12345"/></g>""", "not a colour"),
             ("""<g id="a"><path d="M0 0Q5"/></g>""", "not a path"),
             ("""<g id="a"><circle cx="-90" r="9"/></g>""", "draws nothing"),
+            ($"""<g id="a"><repeat count="2" stpe="9 0">{Dot}</repeat></g>""", "'stpe'"),
+            ($"""<g id="a"><scatter count="2" in="0 0 9 9" pick="yes">{Dot}</scatter></g>""", "'yes'"),
+            ($"""<g class="parts" data-finnish="none"><g id="a">{Dot}</g></g>""", "'data-finnish'"),
             ($"""<g id="a">{Dot}</g><g id="a">{Dot}</g>""", "already a sprite"),
         ];
         for (int i = 0; i < cases.Length; i++)
@@ -132,13 +182,14 @@ public sealed class BakeTests : FreshRun
     }
 
     /// <summary>Bakes into the run's content folder and returns the faults.</summary>
-    private string Bake()
+    private string Bake(string? cache = null)
     {
         string configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
         string program = Path.Combine(
             RepositoryRoot, "artifacts", "bin", "Tarnhollow.Bake", configuration, "Tarnhollow.Bake.dll");
         using var bake = Process.Start(new ProcessStartInfo("dotnet", [program, "bake", source, Host.ContentFolder])
         {
+            Environment = { ["TARNHOLLOW_BAKE_CACHE"] = cache },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;

@@ -15,6 +15,7 @@ internal sealed class ContentBake(string content, string outputFolder)
     private static readonly TimeSpan ProgressInterval = TimeSpan.FromSeconds(2);
 
     private readonly Kit kit = new(content);
+    private readonly SpriteCache? cache = SpriteCache.FromEnvironment();
     private readonly ConcurrentDictionary<string, bool> faults = [];
     private readonly Stopwatch sinceProgress = Stopwatch.StartNew();
     private int picturesDone;
@@ -119,16 +120,24 @@ internal sealed class ContentBake(string content, string outputFolder)
         if (job.Previous?.Sprites.FirstOrDefault(sprite => sprite.Image.StartsWith(stem)) is { } unchanged)
             return unchanged;
 
+        var (baked, image) = cache?.Find(stem) ?? Paint(cutout, stem);
+        output.Write(Path.Combine(job.Folder, baked.Image), image);
+        return baked;
+    }
+
+    private (BakedSprite Sprite, byte[] Image) Paint(Cutout cutout, string stem)
+    {
         using var painting = Painting.Of(cutout);
         var (ending, bytes) = painting.Encode();
-        output.Write(Path.Combine(job.Folder, stem + ending), bytes);
         Interlocked.Increment(ref spritesPainted);
 
         SKPoint[] corners = [new(painting.Box.Left, painting.Box.Bottom), new(painting.Box.Right, painting.Box.Top)];
-        return new(
+        var sprite = new BakedSprite(
             cutout.Name, stem + ending, painting.Bitmap.Width, painting.Bitmap.Height,
             Geometry.FromOrigin(corners, cutout.Origin), Geometry.FromOrigin([painting.Pivot], cutout.Origin),
             cutout.Border, Patches.Of(painting.Bitmap));
+        cache?.Add(stem, sprite, bytes);
+        return (sprite, bytes);
     }
 
     private void ReportProgress(int total)

@@ -8,7 +8,9 @@ internal static class Hash
 {
     public static string Of(params IEnumerable<string> texts) => Convert.ToHexStringLower(Digest(texts), 0, 8);
 
-    public static string OfFile(string file) => Convert.ToHexStringLower(SHA256.HashData(File.ReadAllBytes(file)));
+    public static string OfFile(string file) => OfBytes(File.ReadAllBytes(file));
+
+    public static string OfBytes(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
 
     public static int Seed(params IEnumerable<string> texts) => BitConverter.ToInt32(Digest(texts));
 

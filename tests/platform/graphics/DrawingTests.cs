@@ -117,6 +117,63 @@ public sealed class DrawingTests : FreshRun
     }
 
     [Fact]
+    public void AMeshShowsItsColoursTimesItsTextureAndTint()
+    {
+        var renderer = new SceneObject("mesh").Add<MeshRenderer>();
+        foreach (var corner in new Vector2[] { new(0, 0), new(1, 0), new(1, 1), new(0, 1) })
+            renderer.Mesh.Add(new(corner, new(1, 1, 0), new Vector2(corner.X, 1 - corner.Y) * 10));
+        renderer.Mesh.AddQuad(0, 1, 2, 3);
+        AssertAt(25, 25, new(1, 1, 0));
+
+        renderer.Texture = Filled(10, (x, y) => x < 5 && y < 5 ? Red : Color.White);
+        renderer.Color = new(1, 0.5f, 1, 0.5f);
+        AssertAt(25, 25, new(0.5f, 0, 0));
+        AssertAt(25, 75, new(0.5f, 0.25f, 0));
+    }
+
+    [Fact]
+    public void BlendModesMixWithWhatLiesBehindEvenInOpaquePatches()
+    {
+        Show(new(0.5f, 0.5f, 0.5f));
+        var sprite = Show(new(0.5f, 0, 1));
+        sprite.Sprite = new(sprite.Sprite!.Texture, sprite.Sprite.Bounds) { Patches = [new(0, 0, 100, 100, true)] };
+        (BlendMode, Color)[] cases =
+        [
+            (BlendMode.Add, new(1, 0.5f, 1)),
+            (BlendMode.Multiply, new(0.25f, 0, 0.5f)),
+            (BlendMode.Screen, new(0.75f, 0.5f, 1)),
+        ];
+        foreach (var (blend, expected) in cases)
+        {
+            sprite.Material = new() { Blend = blend };
+            AssertAt(0, 0, expected);
+        }
+    }
+
+    [Fact]
+    public void AClipEndsWithItsRendererAndALightWithItsRange()
+    {
+        new SceneObject("clipped").Add<ClippedFill>();
+        Show(Red).Owner.Position = new(-1.5f, 0);
+        AssertAt(25, 25, Green);
+        AssertAt(25, -25, Color.Black);
+        AssertAt(-150, 0, Red);
+
+        Spawn("{ position: [0.5, 0], Light: { range: 2 } }");
+        AssertAt(25, 25, new(0, 0.75f, 0));
+        AssertAt(-150, 0, Color.Black);
+    }
+
+    [Fact]
+    public void ACamerasCaptureLeavesTheOtherCamerasOut()
+    {
+        Show(Red).Owner.Position = new(0, 0.5f);
+        Spawn("Camera: { depth: 1, layers: UI, background: '#0000ff' }");
+        var shot = camera.Capture();
+        Assert.Equal((Red, Color.Black), (shot[200, 150], shot[200, 50]));
+    }
+
+    [Fact]
     public void ARenderersOwnShaderValuesWinOverItsMaterials()
     {
         CopyShader("outline");
@@ -265,4 +322,15 @@ public sealed class DrawingTests : FreshRun
 
     private void CopyShader(string name) => WriteContent(
         $"shaders/{name}.sksl", File.ReadAllText(Path.Combine(RepositoryRoot, "content", "shaders", name + ".sksl")));
+
+    private sealed class ClippedFill : Renderer
+    {
+        public override Rect LocalBounds => Rect.FromCenter(Vector2.Zero, Vector2.One);
+
+        internal override void Draw(DrawContext context)
+        {
+            context.Clip(new(Vector2.Zero, Vector2.One));
+            context.Fill(LocalBounds, Green);
+        }
+    }
 }

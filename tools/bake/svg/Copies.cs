@@ -32,7 +32,7 @@ internal sealed class Copies(XElement element, int salt, Func<XElement, string, 
         var spots = element.Text("along") is not null ? Along(count) : isScatter ? Strewn(count) : Grid(count, rows);
         foreach (var spot in spots.Where(_ => random.NextSingle() < element.Number("keep", 1)))
             yield return (
-                Place(spot), random.Next(), element.Text("pick") == "true" ? [Choose(children, spot)] : children);
+                Place(spot), random.Next(), element.Flag("pick") ? [Choose(children, spot)] : children);
     }
 
     private IEnumerable<Spot> Grid(int count, int rows)
@@ -61,7 +61,7 @@ internal sealed class Copies(XElement element, int salt, Func<XElement, string, 
         {
             float share = isScatter ? random.NextSingle() : measure.IsClosed ? (float)i / count : Share(i, count);
             measure.GetPositionAndTangent(share * measure.Length, out var point, out var heading);
-            float angle = element.Text("follow") == "true" ? float.Atan2Pi(heading.Y, heading.X) * 180 : 0;
+            float angle = element.Flag("follow") ? float.Atan2Pi(heading.Y, heading.X) * 180 : 0;
             yield return new(point, angle, share, i);
         }
     }
@@ -101,7 +101,7 @@ internal sealed class Copies(XElement element, int salt, Func<XElement, string, 
         float[] grow = element.Numbers("grow", 2) ?? [1, 1];
         var point = spot.Point + new SKPoint(Between(-jitter[0], jitter[0]), Between(-jitter[^1], jitter[^1]));
         float size = Vary("size", 1) * float.Lerp(grow[0], grow[1], spot.Progress);
-        float width = size * Vary("stretch", 1) * (random.Next(2) == 0 && element.Text("flip") == "true" ? -1 : 1);
+        float width = size * Vary("stretch", 1) * (random.Next(2) == 0 && element.Flag("flip") ? -1 : 1);
         float angle = spot.Angle + Vary("turn", 0);
 
         var group = element.Derive("g");

@@ -8,9 +8,6 @@ internal sealed record Cutout(
     XElement Source, string Document, SKRect View, SKPoint Origin, SKPoint? Pivot, SKRect? Frame, float[] Border,
     FinishKind Finish, float Resolution)
 {
-    private static readonly string[] Settings =
-        ["data-pivot", "data-frame", "data-border", "data-finish", "data-resolution"];
-
     public string Name => Source.Text("id")!;
 
     /// <summary>The document still carries the attributes that the other settings were read from.</summary>
@@ -18,10 +15,6 @@ internal sealed record Cutout(
 
     public static Cutout Read(XElement group, string document, SKRect view, SKPoint origin)
     {
-        if (group.AttributesExcept(Settings)
-            .FirstOrDefault(other => other.Name.LocalName.StartsWith("data-")) is { } unknown)
-            throw group.Error($"unknown setting '{unknown.Name}'");
-
         var toPicture = Geometry.ToPicture(group);
         return new(
             group, document, view, origin,

@@ -83,7 +83,7 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
         float[] size = use.Numbers("size", 1, 2) ?? [1];
         group.SetAttributeValue("transform",
             $"{use.Text("transform")} translate({use.Number("x")} {use.Number("y")}) ".TrimStart()
-            + $"rotate({use.Number("turn")}) scale({(use.Text("flip") == "true" ? -size[0] : size[0])} {size[^1]})");
+            + $"rotate({use.Number("turn")}) scale({(use.Flag("flip") ? -size[0] : size[0])} {size[^1]})");
         group.Add(Expand(find(use, use.Text("href") ?? ""), scope with { Depth = scope.Depth + 1 }));
         return group;
     }

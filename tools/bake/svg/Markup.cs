@@ -31,6 +31,13 @@ internal static partial class Markup
 
         public float Number(string name, float fallback = 0) => element.Numbers(name, 1)?[0] ?? fallback;
 
+        public bool Flag(string name) => element.Text(name) switch
+        {
+            null or "false" => false,
+            "true" => true,
+            var other => throw element.Error($"'{name}' is true or false, not '{other}'"),
+        };
+
         public SKPoint? Point(string name) => element.Numbers(name, 2) is [var x, var y] ? new(x, y) : null;
 
         public SKRect? Box(string name) => element.Numbers(name, 4) switch
@@ -86,6 +93,7 @@ internal static partial class Markup
                 plain.SetAttributeValue(attribute.Name.LocalName, attribute.Value);
         }
 
+        Spelling.Check(plain);
         if (plain.Kind is "text" or "style" && !source.HasElements)
             plain.Value = source.Value;
         plain.Add(source.Elements()

@@ -15,12 +15,13 @@ internal static class TornPaper
 
     private static SKPaint Sheet => field ??= Tiled(SheetSize, SheetSize, SheetAt, SKShaderTileMode.Repeat);
 
-    private static SKPaint Edge => field ??= Tiled(EdgeLength, EdgeDepth, EdgeAt, SKShaderTileMode.Clamp);
+    // From the picture outwards, each over the last.
+    private static SKPaint[] Strips => field ??= [Strip(CoreAt), Strip(ShadowAt), Strip(ShadowEndAt)];
 
     public static void Draw(SKCanvas canvas, Matrix3x2 worldToCanvas, Rect view, Rect picture)
     {
-        // All edges come first, so that the sheets cover their ends where two sides meet.
-        for (int pass = 0; pass < 8; pass++)
+        // Each strip goes all the way round before the next, and the sheet last, so none sticks out at a corner.
+        for (int pass = 0; pass < 4 * (Strips.Length + 1); pass++)
         {
             // Each side is drawn in a space turned so that it is the top one.
             var toWorld = Matrix3x2.CreateRotation(pass % 4 * MathF.PI / 2)
@@ -33,20 +34,23 @@ internal static class TornPaper
                 continue;
 
             canvas.SetMatrix((Matrix3x2.CreateTranslation(0, top) * toWorld * worldToCanvas).ToSkia());
-            if (pass < 4)
-                DrawEdge(canvas, seen.Min.X, seen.Width, gap);
+            if (pass / 4 < Strips.Length)
+                DrawStrip(canvas, seen.Min.X, seen.Width, gap, Strips[pass / 4]);
             else
                 canvas.DrawRect(seen.Min.X, -1, seen.Width, gap + 1, Sheet);
         }
     }
 
     // The tear eats into the picture, and less of it when only a sliver of paper shows.
-    private static void DrawEdge(SKCanvas canvas, float left, float width, float gap)
+    private static void DrawStrip(SKCanvas canvas, float left, float width, float gap, SKPaint strip)
     {
         canvas.Scale(1, Math.Min(gap / EdgeDepth, 1));
         canvas.Translate(0, -EdgeDepth);
-        canvas.DrawRect(left, 0, width, EdgeDepth, Edge);
+        canvas.DrawRect(left, 0, width, EdgeDepth, strip);
     }
+
+    private static SKPaint Strip(Func<int, int, Color> colorAt) =>
+        Tiled(EdgeLength, EdgeDepth, colorAt, SKShaderTileMode.Clamp);
 
     private static SKPaint Tiled(int width, int height, Func<int, int, Color> colorAt, SKShaderTileMode downwards)
     {
@@ -66,17 +70,20 @@ internal static class TornPaper
         return Dark * new Color(shade, shade, shade);
     }
 
-    // From the picture outwards: the pale core that tearing lays bare, its shadow, then the sheet.
-    private static Color EdgeAt(int x, int y)
-    {
-        float paintEnds = 1 + 9 * Wave(x, 128, EdgeLength, 1) + 4 * Wave(x, 32, EdgeLength, 2)
-            + 2 * Wave(x, 4, EdgeLength, 3);
-        float coreEnds = paintEnds + 5 * Wave(x, 64, EdgeLength, 4) + 2 * Wave(x, 8, EdgeLength, 5) + Hash(x, 6);
-        float outOfShadow = Maths.Clamp01((y - coreEnds) / Math.Max(EdgeDepth - 2 - coreEnds, 1));
-        var below = Color.Lerp(Shadow, SheetAt(x, y), outOfShadow);
-        var core = Color.Lerp(Fibre, Dark, 0.25f * Hash(x, y));
-        return Color.Lerp(core, below, Maths.Clamp01(y - coreEnds)).WithAlpha(Maths.Clamp01(y - paintEnds));
-    }
+    private static float PaintEnds(int x) =>
+        1 + 9 * Wave(x, 128, EdgeLength, 1) + 4 * Wave(x, 32, EdgeLength, 2) + 2 * Wave(x, 4, EdgeLength, 3);
+
+    private static float CoreEnds(int x) =>
+        PaintEnds(x) + 5 * Wave(x, 64, EdgeLength, 4) + 2 * Wave(x, 8, EdgeLength, 5) + Hash(x, 6);
+
+    // The pale inside of the paper, which tearing lays bare.
+    private static Color CoreAt(int x, int y) =>
+        Color.Lerp(Fibre, Dark, 0.25f * Hash(x, y)).WithAlpha(Maths.Clamp01(y - PaintEnds(x)));
+
+    private static Color ShadowAt(int x, int y) => Shadow.WithAlpha(Maths.Clamp01(y - CoreEnds(x)));
+
+    private static Color ShadowEndAt(int x, int y) =>
+        SheetAt(x, y).WithAlpha(Maths.Clamp01((y - CoreEnds(x)) / Math.Max(EdgeDepth - 2 - CoreEnds(x), 1)));
 
     // Noise from 0 to 1 that changes course once in a wavelength and repeats with the tile.
     private static float Wave(int x, int wavelength, int period, int seed)

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using Tarnhollow.Desktop;
+
+namespace Tarnhollow.Tools;
+
+/// <summary>Times a starting game's scene. Its frames and the floor's take turns, so other load slows both.</summary>
+internal sealed class SceneBench(GameLoop loop) : IDisposable
+{
+    private const float FrameSeconds = 1 / 60f;
+    private const int WarmUpFrames = 30;
+    private const int MeasuredFrames = 200;
+    private const int MostLoadingFrames = 3600;
+
+    private readonly Floor floor = new();
+
+    public List<BenchRow> Measure(string scene)
+    {
+        loop.Window.TurnOffVsync();
+        NextFloorFrame();
+        double load = Load(scene);
+        if (new PixelSize(Screen.Width, Screen.Height) != Floor.Size)
+            throw new LaunchException($"The window is only {Screen.Width}x{Screen.Height}; use a larger display.");
+
+        List<BenchRow> rows = [Row(scene, isBlurred: false) with { Load = load }];
+        if (Camera.Main is { } camera)
+        {
+            camera.Owner.Add<CameraBlur>();
+            rows.Add(Row(scene, isBlurred: true));
+        }
+
+        return rows;
+    }
+
+    public void Dispose() => floor.Dispose();
+
+    private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+
+    /// <summary>The time until the scene's first frame is on the screen.</summary>
+    private double Load(string scene)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int frame = 0; frame < MostLoadingFrames; frame++)
+        {
+            NextFrame();
+            if (Scenes.Current == scene)
+                return Since(start);
+        }
+
+        throw new LaunchException($"The game stays in '{Scenes.Current}' and never opens '{scene}'.");
+    }
+
+    private BenchRow Row(string scene, bool isBlurred)
+    {
+        var turns = Enumerable.Range(0, WarmUpFrames + MeasuredFrames)
+            .Select(_ => (Floor: NextFloorFrame(), Scene: NextFrame())).ToArray()[WarmUpFrames..];
+
+        return new(
+            scene,
+            isBlurred,
+            Update: Percentile(50, turns.Select(turn => turn.Scene.Update)),
+            Frame: Percentile(50, turns.Select(turn => turn.Scene.Whole)),
+            SlowFrame: Percentile(99, turns.Select(turn => turn.Scene.Whole)),
+            Floor: Percentile(50, turns.Select(turn => turn.Floor)),
+            Ratio: Percentile(50, turns.Select(turn => turn.Scene.Whole / turn.Floor)),
+            Bytes: turns.Sum(turn => turn.Scene.Bytes) / MeasuredFrames);
+
+        static double Percentile(int share, IEnumerable<double> values) =>
+            values.Order().ElementAt(MeasuredFrames * share / 100 - 1);
+    }
+
+    private (double Update, double Whole, long Bytes) NextFrame()
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        loop.Update(FrameSeconds);
+        double update = Since(start);
+        loop.Window.Present(Engine.Draw);
+        loop.Window.WaitUntilDrawn();
+        return (update, Since(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    private double NextFloorFrame()
+    {
+        long start = Stopwatch.GetTimestamp();
+        loop.Window.Present(floor.Draw);
+        loop.Window.WaitUntilDrawn();
+        return Since(start);
+    }
+}

@@ -32,7 +32,7 @@ internal sealed class TextLayout
     public int LineCount => lines.Count;
 
     /// <summary>The point of a box that the text is aligned to, from (0, 0) bottom left to (1, 1) top right.</summary>
-    public Vector2 Anchor => new((int)request.Alignment % 3 / 2f, 1 - (int)request.Alignment / 3 / 2f);
+    public Vector2 Anchor => request.Alignment.Share();
 
     public Rect Bounds => new(-Size * Anchor, Size * (Vector2.One - Anchor));
 

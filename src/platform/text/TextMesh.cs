@@ -11,7 +11,7 @@ public sealed class TextMesh : Renderer
     [Setting] public Font? Font { get; set; }
     [Setting] public float FontSize { get; set; } = 36;
     [Setting] public Color Color { get; set; } = Color.White;
-    [Setting] public TextAlignment Align { get; set; } = TextAlignment.Center;
+    [Setting] public Pivot Align { get; set; } = Pivot.Center;
 
     /// <summary>The width at which it wraps and the height to which it shrinks; 0 sets no limit.</summary>
     [Setting] public Vector2 MaxSize { get; set; }
@@ -31,19 +31,19 @@ public sealed class TextMesh : Renderer
     {
         get
         {
-            Refresh();
+            LaidOut();
             return vertices;
         }
     }
 
     /// <summary>The share of the font size that the text has shrunk to.</summary>
-    public float ShrunkTo => Refresh().Scale;
+    public float ShrunkTo => LaidOut().Scale;
 
     /// <summary>Whether it is too tall, or has a word cut in two, even at its smallest.</summary>
-    public bool Overflows => Refresh().Overflows;
+    public bool Overflows => LaidOut().Overflows;
 
     /// <summary>The box round its lines, in units.</summary>
-    public Rect TextBounds => Refresh().Bounds;
+    public Rect TextBounds => LaidOut().Bounds;
 
     public override Rect LocalBounds => TextBounds.Grown(layout.Em / 2 + Effects.Reach);
 
@@ -51,12 +51,12 @@ public sealed class TextMesh : Renderer
         new(Outline / Sprite.PixelsPerUnit, OutlineColor, Shadow / Sprite.PixelsPerUnit, ShadowColor);
 
     /// <summary>Puts the vertices back where the layout has them.</summary>
-    public void Rebuild() => vertices.Reset(Refresh(), Vector2.Zero, Color);
+    public void Rebuild() => vertices.Reset(LaidOut(), Vector2.Zero, Color);
 
     internal override void Draw(DrawContext context) => TextPainter.Draw(
-        context.UseCanvas(), Refresh(), vertices, Effects, Light.On(this) * Color.White.WithAlpha(Color.A));
+        context.UseCanvas(), LaidOut(), vertices, Effects, Light.On(this) * Color.White.WithAlpha(Color.A));
 
-    private TextLayout Refresh()
+    private TextLayout LaidOut()
     {
         var room = new Vector2(TextRequest.Limit(MaxSize.X), TextRequest.Limit(MaxSize.Y)) / Sprite.PixelsPerUnit;
         float size = FontSize / Sprite.PixelsPerUnit;

@@ -9,7 +9,7 @@ internal readonly record struct TextRequest(
     Font? Font,
     float FontSize,
     Vector2 Room,
-    TextAlignment Alignment = TextAlignment.TopLeft,
+    Pivot Alignment = Pivot.TopLeft,
     float LineHeight = TextLayout.UsualLineHeight,
     float MinScale = 1,
     bool HasMarkup = false)

@@ -39,7 +39,7 @@ public partial class Widget : Renderer
     }
 
     /// <summary>The pivot as a share of the size, from the bottom left corner.</summary>
-    public Vector2 PivotShare => new((int)Pivot % 3 / 2f, 1 - (int)Pivot / 3 / 2f);
+    public Vector2 PivotShare => Pivot.Share();
 
     /// <summary>Its rectangle in its object's space.</summary>
     public Rect Area => new(-PivotShare * Size, (Vector2.One - PivotShare) * Size);

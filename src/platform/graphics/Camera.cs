@@ -71,12 +71,28 @@ public sealed class Camera : Component
         return null;
     }
 
+    /// <summary>The last running camera that draws an object.</summary>
+    public static Camera? Showing(SceneObject member)
+    {
+        for (int i = Running.Count - 1; i >= 0; i--)
+        {
+            if (Running[i].Shows(member))
+                return Running[i];
+        }
+
+        return null;
+    }
+
     public Vector2 ScreenToWorld(Vector2 screenPoint) =>
         Owner.Position + (screenPoint - Screen.Size / 2) / PixelsPerUnit;
 
     public Vector2 WorldToScreen(Vector2 worldPoint) => (worldPoint - Owner.Position) * PixelsPerUnit + Screen.Size / 2;
 
-    public bool Sees(Renderer renderer) => Layers.Contains(renderer.Owner.Layer) && View.Overlaps(renderer.Bounds);
+    /// <summary>What lies under a <see cref="UiRoot"/> is for its camera alone; all else goes by its layer.</summary>
+    public bool Shows(SceneObject member) =>
+        member.GetAbove<UiRoot>()?.Camera is { } own ? own == this : Layers.Contains(member.Layer);
+
+    public bool Sees(Renderer renderer) => Shows(renderer.Owner) && View.Overlaps(renderer.Bounds);
 
     /// <summary>What this camera alone shows now, at the size of the screen.</summary>
     public Bitmap Capture() => Compositor.Capture(new(Vector2.Zero, Screen.Size), [this]);

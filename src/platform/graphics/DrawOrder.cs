@@ -54,7 +54,7 @@ internal static class DrawOrder
     }
 
     private static void Add(SortedComponent item) =>
-        Entries.Add(new((item.SortingLayer.Rank, item.SortingOrder, Entries.Count), item));
+        Entries.Add(new((item.SortingLayer.Rank, item.SortingOrder, item.Depth, Entries.Count), item));
 
     private static void Unfold(int start)
     {
@@ -75,7 +75,7 @@ internal static class DrawOrder
         Entries.RemoveRange(start, end - start);
     }
 
-    private readonly record struct Entry((int Layer, int Order, int TreePlace) Key, SortedComponent Item)
+    private readonly record struct Entry((int Layer, int Order, int Depth, int TreePlace) Key, SortedComponent Item)
         : IComparable<Entry>
     {
         public int CompareTo(Entry other) => Key.CompareTo(other.Key);

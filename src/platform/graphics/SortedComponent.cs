@@ -17,6 +17,14 @@ public abstract class SortedComponent : Component, ISorted
         set => Resort(ref field, value);
     }
 
+    /// <summary>Decides between equal sorting orders; the interface is layered by it. Greater draws later.</summary>
+    [Setting]
+    public int Depth
+    {
+        get;
+        set => Resort(ref field, value);
+    }
+
     protected override void OnEnabled() => DrawOrder.Invalidate();
 
     protected override void OnDisabled() => DrawOrder.Invalidate();

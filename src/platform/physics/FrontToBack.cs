@@ -30,6 +30,12 @@ internal static class FrontToBack
         }
     }
 
+    public static bool IsInFront(SceneObject a, SceneObject b)
+    {
+        int order = DrawPlaceOf(a) - DrawPlaceOf(b);
+        return (order != 0 ? order : CompareInTree(a, b)) > 0;
+    }
+
     private static bool IsHit(Footprint footprint, Vector2 point, LayerMask layers) =>
         layers.Contains(footprint.Owner.Layer) && footprint.Contains(point);
 
@@ -38,8 +44,7 @@ internal static class FrontToBack
         if (a is PickArea first && b is PickArea second && first.Priority != second.Priority)
             return first.Priority > second.Priority;
 
-        int order = DrawPlaceOf(a.Owner) - DrawPlaceOf(b.Owner);
-        return (order != 0 ? order : CompareInTree(a.Owner, b.Owner)) > 0;
+        return IsInFront(a.Owner, b.Owner);
     }
 
     // What has no picture at all counts as behind everything that has.

@@ -16,7 +16,7 @@ public sealed class Image : Widget
     [Setting] public bool FlipX { get; set; }
     [Setting] public bool FlipY { get; set; }
 
-    /// <summary>Until it is set, that of the picture in design pixels.</summary>
+    /// <summary>Unless it is set, that of the picture it wakes with, in design pixels.</summary>
     [Setting]
     public override Vector2 Size
     {
@@ -29,6 +29,8 @@ public sealed class Image : Widget
         : Sprite?.Bounds.Size * Sprite.PixelsPerUnit;
 
     public override void MakePixelPerfect() => size = PictureSize ?? size;
+
+    protected override void OnWake() => size ??= PictureSize;
 
     protected override void OnEnabled()
     {

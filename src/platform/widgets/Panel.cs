@@ -8,13 +8,8 @@ public sealed class Panel : SortingGroup
     /// <summary>When set, widgets show and are picked only inside this rectangle of the object's space.</summary>
     [Setting] public Rect? Clip { get; set; }
 
-    /// <summary>Its place among the panels and widgets of the panel above it; a greater depth draws later.</summary>
-    [Setting]
-    public int Depth
-    {
-        get => SortingOrder;
-        set => SortingOrder = value;
-    }
+    /// <summary>Shifts the <see cref="Clip"/>.</summary>
+    [Setting] public Vector2 ClipOffset { get; set; }
 
     /// <summary>Whether a panel on or above an object clips a point of the world away.</summary>
     internal static bool Hides(SceneObject member, Vector2 worldPoint)
@@ -40,6 +35,7 @@ public sealed class Panel : SortingGroup
         }
     }
 
-    private static Rect? ClipOf(SceneObject holder) =>
-        holder.Get<Panel>() is { IsRunning: true } panel ? panel.Clip : null;
+    private static Rect? ClipOf(SceneObject holder) => holder.Get<Panel>() is { IsRunning: true, Clip: { } clip } panel
+        ? new(clip.Min + panel.ClipOffset, clip.Max + panel.ClipOffset)
+        : null;
 }

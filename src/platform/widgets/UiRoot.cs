@@ -5,8 +5,6 @@ namespace Tarnhollow.Platform;
 /// </summary>
 public sealed class UiRoot : Component
 {
-    private Camera? camera;
-
     /// <summary>
     /// The design pixels that the screen's height stands for. It holds until the screen changes size; from then on,
     /// as when it is 0, the height is the least that shows the whole design area.
@@ -22,6 +20,9 @@ public sealed class UiRoot : Component
         }
     }
 
+    /// <summary>The camera on or below its object, which draws everything there whatever its layer.</summary>
+    public Camera? Camera { get; private set; }
+
     /// <summary>The screen in design pixels.</summary>
     public Vector2 Size => Screen.Size * (Height / Screen.Height);
 
@@ -32,7 +33,7 @@ public sealed class UiRoot : Component
     protected override void OnEnabled()
     {
         Owner.LocalScale = new(1 / Sprite.PixelsPerUnit);
-        camera = Owner.GetBelow<Camera>();
+        Camera = Owner.GetBelow<Camera>();
         Screen.Resized += FollowScreen;
         Fit();
     }
@@ -41,5 +42,5 @@ public sealed class UiRoot : Component
 
     private void FollowScreen() => FixedHeight = 0;
 
-    private void Fit() => camera?.Size = Height / Sprite.PixelsPerUnit / 2;
+    private void Fit() => Camera?.Size = Height / Sprite.PixelsPerUnit / 2;
 }

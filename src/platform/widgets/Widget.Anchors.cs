@@ -7,7 +7,7 @@ public partial class Widget
 
     [Setting] public Anchor Anchor { get; set; }
 
-    /// <summary>None stands for the nearest widget above, or failing that the view of the layer's camera.</summary>
+    /// <summary>None stands for the nearest widget above, or failing that the view of its camera.</summary>
     [Setting] public SceneObject? AnchorTo { get; set; }
 
     /// <summary>How far the sides that <see cref="Anchor"/> names stay inside the target's.</summary>
@@ -70,7 +70,7 @@ public partial class Widget
 
     private Rect? AreaOf(SceneObject? target)
     {
-        target ??= Owner.Parent?.GetAbove<Widget>()?.Owner ?? UiCamera.CameraFor(Owner.Layer)?.Owner;
+        target ??= Owner.Parent?.GetAbove<Widget>()?.Owner ?? Camera.Showing(Owner)?.Owner;
         if (target is null || target.IsDestroyed)
             return null;
         if (target.Get<Camera>() is { } camera)

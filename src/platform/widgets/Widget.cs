@@ -18,14 +18,6 @@ public partial class Widget : Renderer
     /// <summary>Whether the pointer finds its object within its rectangle, unless clipped or faded away.</summary>
     [Setting] public bool Pickable { get; set; }
 
-    /// <summary>Within a panel, a greater depth draws later; equal ones draw in the order of the tree.</summary>
-    [Setting]
-    public int Depth
-    {
-        get => SortingOrder;
-        set => SortingOrder = value;
-    }
-
     public float Width
     {
         get => Size.X;

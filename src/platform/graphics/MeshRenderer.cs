@@ -1,7 +1,7 @@
 namespace Tarnhollow.Platform;
 
 /// <summary>Draws a mesh that code fills, in the object's space.</summary>
-public sealed class MeshRenderer : Renderer
+public sealed class MeshRenderer : Renderer, ITinted
 {
     [Setting] public Texture? Texture { get; set; }
     [Setting] public Color Color { get; set; } = Color.White;

@@ -1,7 +1,7 @@
 namespace Tarnhollow.Platform;
 
 /// <summary>Draws a sprite with its pivot on the object.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, ITinted
 {
     [Setting] public Sprite? Sprite { get; set; }
 

@@ -34,7 +34,7 @@ public abstract class Tween : Component
 
     public bool IsForward { get; private set; } = true;
 
-    /// <summary>The player that waits for this play to end.</summary>
+    /// <summary>The player that last started it.</summary>
     internal TweenPlayer? Player { get; set; }
 
     /// <summary>
@@ -141,12 +141,10 @@ public abstract class Tween : Component
     // Disabled first, so that a callback may play it again.
     private void Finish()
     {
-        var player = Player;
-        Player = null;
         Enabled = false;
         Sample(Factor, true);
         Finished.Run();
-        player.OrNull()?.FinishIfDone();
+        Player.OrNull()?.FinishIfDone();
     }
 }
 

@@ -1,7 +1,7 @@
 namespace Tarnhollow.Platform;
 
 /// <summary>A text in the world, aligned to its object's origin. Its measures are given in design pixels.</summary>
-public sealed class TextMesh : Renderer
+public sealed class TextMesh : Renderer, ITinted
 {
     private readonly TextLayout layout = new();
     private readonly TextVertices vertices = new();

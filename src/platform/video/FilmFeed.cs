@@ -2,11 +2,11 @@ namespace Tarnhollow.Platform;
 
 /// <summary>
 /// Supplies a film's pictures as time goes by, decoding one ahead in the background and dropping those that would come
-/// late. On a deterministic host it decodes nothing but what is looked at.
+/// late. On demand, it instead decodes only what is looked at, there and then.
 /// </summary>
 internal sealed class FilmFeed : IDisposable
 {
-    private readonly bool isOnDemand = Engine.Host.IsDeterministic;
+    private readonly bool isOnDemand;
     private FilmReel? reel;
     private FilmFrame? shown;
     private FilmFrame? coming;
@@ -15,12 +15,16 @@ internal sealed class FilmFeed : IDisposable
     // Until it is complete, the reel and the coming frame belong to this task.
     private Task work = Task.CompletedTask;
 
-    public FilmFeed(string file) => Start(() =>
+    public FilmFeed(string file, bool onDemand)
     {
-        reel = FilmReel.Open(file);
-        if (!isOnDemand)
-            coming = reel.Decode(0);
-    });
+        isOnDemand = onDemand;
+        Start(() =>
+        {
+            reel = FilmReel.Open(file);
+            if (!onDemand)
+                coming = reel.Decode(0);
+        });
+    }
 
     public bool IsReady { get; private set; }
     public float Length => IsReady ? reel!.Length : 0;

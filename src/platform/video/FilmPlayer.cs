@@ -41,7 +41,7 @@ public sealed class FilmPlayer : Renderer
     {
         if (IsPrepared && !IsPlaying)
             Stop();
-        feed ??= new(ContentFiles.FullPath(Film + ".webp"));
+        feed ??= new(ContentFiles.FullPath(Film + ".webp"), onDemand: Engine.Host.IsDeterministic);
     }
 
     public void Stop()

@@ -4,7 +4,7 @@ namespace Tarnhollow.Platform;
 /// A rectangle of the interface, measured in its object's units. By itself it draws nothing, and serves to anchor,
 /// fade or pick what lies below it.
 /// </summary>
-public partial class Widget : Renderer
+public partial class Widget : Renderer, ITinted
 {
     [Setting] public virtual Vector2 Size { get; set; } = new(100);
     [Setting] public Pivot Pivot { get; set; } = Pivot.Center;

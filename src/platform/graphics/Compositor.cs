@@ -17,6 +17,11 @@ internal static class Compositor
         {
             for (int i = 0; i < cameras.Count; i++)
                 DrawWithEffects(canvas, cameras[i]);
+            if (cameras == Camera.All && DevGui.Canvas is { } windows)
+            {
+                Context.Begin(canvas, canvas.TotalMatrix.ToMatrix(), draft: false);
+                Context.Draw(windows);
+            }
         }
         finally
         {

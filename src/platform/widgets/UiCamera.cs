@@ -80,6 +80,9 @@ public sealed class UiCamera : Component
     /// <param name="ignored">Left out, with everything below it.</param>
     public static SceneObject? Pick(Vector2 screenPoint, SceneObject? ignored = null)
     {
+        if (DevGui.Covers(screenPoint))
+            return DevGui.Canvas?.Owner;
+
         for (int i = Camera.All.Count - 1; i >= 0; i--)
         {
             if (Picker.Pick(Camera.All[i], screenPoint, ignored) is { } found)
@@ -90,8 +93,9 @@ public sealed class UiCamera : Component
     }
 
     /// <summary>The object of the interface at a point of the screen, leaving the world out.</summary>
-    public static SceneObject? PickInterface(Vector2 screenPoint) =>
-        Main is { } main ? Picker.Pick(main.Camera, screenPoint, null) : null;
+    public static SceneObject? PickInterface(Vector2 screenPoint) => DevGui.Covers(screenPoint) ? DevGui.Canvas?.Owner
+        : Main is { } main ? Picker.Pick(main.Camera, screenPoint, null)
+        : null;
 
     protected internal override void OnFrame()
     {

@@ -50,7 +50,7 @@ public sealed class Gestures : Component
 
         foreach (var pointer in Pointers.All)
         {
-            if (pointer.WentDown && pointer.Id >= Pointer.LeftMouse)
+            if (pointer.WentDown && pointer.Id >= Pointer.LeftMouse && !DevGui.Covers(pointer.Position))
                 Land(pointer);
         }
     }

@@ -36,7 +36,7 @@ public sealed class Font : Asset, ILoadable<Font>
         return new([.. list.Require("files").Items.Select(FindFile)]);
     }
 
-    /// <summary>The face that draws a character; if nothing has it, one that draws a box in its place.</summary>
+    /// <summary>The face that draws a character; if nothing has it, one that leaves a gap in its place.</summary>
     internal FontFace? FaceFor(int codePoint) =>
         OwnFaceFor(codePoint) ?? FontFace.FromSystem(codePoint) ?? OwnFaceFor(' ');
 

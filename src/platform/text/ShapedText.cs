@@ -7,6 +7,9 @@ namespace Tarnhollow.Platform;
 /// <summary>A text with its markup read and its glyphs chosen, not yet of any size or broken into lines.</summary>
 internal sealed class ShapedText
 {
+    // Latin fonts have these too, but in Chinese and Japanese they are an em wide and stand at another height.
+    private const string WideAmongHan = "…—“”·";
+
     private readonly List<char> characters = [];
     private readonly List<Letter> letters = [];
     private readonly List<Glyph> glyphs = [];
@@ -27,7 +30,8 @@ internal sealed class ShapedText
         (color, alpha) = (null, 1);
         for (int i = 0; i < text.Length; i++)
         {
-            if (hasMarkup && text[i] == '[' && text.IndexOf(']', i) is > 0 and var end && Obey(text.AsSpan()[(i + 1)..end]))
+            int end = hasMarkup && text[i] == '[' ? text.IndexOf(']', i) : -1;
+            if (end > 0 && Obey(text.AsSpan()[(i + 1)..end]))
             {
                 i = end;
                 continue;
@@ -66,12 +70,15 @@ internal sealed class ShapedText
 
     private void Shape(Font font)
     {
+        var hanFace = HanFace(font);
         FontFace? runFace = null;
         int runStart = 0;
         for (int i = 0, length; i < Characters.Length; i += length)
         {
             Rune.DecodeFromUtf16(Characters[i..], out var rune, out length);
             var face = FontFace.IsInvisible(rune) ? null : font.FaceFor(rune.Value);
+            if (WideAmongHan.Contains(Characters[i]) && hanFace?.Has(rune.Value) == true)
+                face = hanFace;
             if (face == runFace)
                 continue;
 
@@ -81,4 +88,7 @@ internal sealed class ShapedText
 
         runFace?.Shape(Characters, runStart, Characters.Length, Letters, glyphs);
     }
+
+    private FontFace? HanFace(Font font) =>
+        Characters.IndexOfAnyInRange('\u3041', '\u9fff') is >= 0 and var index ? font.FaceFor(Characters[index]) : null;
 }

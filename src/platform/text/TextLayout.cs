@@ -50,7 +50,7 @@ internal sealed class TextLayout
         return true;
     }
 
-    /// <summary>The text as written, with a line feed wherever it wraps: in place of the space, if there is one.</summary>
+    /// <summary>The text as written, with a line feed wherever it wraps, in place of any space there.</summary>
     public string WithLineFeeds()
     {
         var text = new StringBuilder(request.Text);
@@ -138,7 +138,7 @@ internal sealed class TextLayout
     private void AddLine(int start, int end)
     {
         int inkEnd = end;
-        while (inkEnd > start && Shaped.Characters[inkEnd - 1] is var last && (last == '\n' || LineBreaks.IsSpace(last)))
+        while (inkEnd > start && LineBreaks.IsSpace(Shaped.Characters[inkEnd - 1]))
             inkEnd--;
         lines.Add(new(start, end, WidthOf(start, inkEnd)));
     }
@@ -169,7 +169,8 @@ internal sealed class TextLayout
         }
     }
 
-    private Vector2 StartOf(int row) => new(-lines[row].Width * Em * Anchor.X, Bounds.Max.Y - (row + 0.5f) * LineHeight);
+    private Vector2 StartOf(int row) =>
+        new(-lines[row].Width * Em * Anchor.X, Bounds.Max.Y - (row + 0.5f) * LineHeight);
 
     /// <param name="Width">In ems, without the blanks at its end.</param>
     private readonly record struct Line(int Start, int End, float Width);

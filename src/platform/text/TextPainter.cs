@@ -14,7 +14,8 @@ internal static class TextPainter
     private static readonly SKPaint Paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     /// <param name="tint">Multiplies every colour.</param>
-    public static void Draw(SKCanvas canvas, TextLayout layout, TextVertices vertices, in TextEffects effects, Color tint)
+    public static void Draw(
+        SKCanvas canvas, TextLayout layout, TextVertices vertices, in TextEffects effects, Color tint)
     {
         if (tint.A <= 0 || layout.Em <= 0)
             return;

@@ -15,13 +15,13 @@ public sealed class TextVertices
 
     public int Count => positions.Count;
 
-    /// <summary>In the space of the text's object. A character is drawn in the parallelogram nearest to its four.</summary>
+    /// <summary>In the object's space. A character is drawn in the parallelogram nearest to its four.</summary>
     public Span<Vector2> Positions => CollectionsMarshal.AsSpan(positions);
 
     /// <summary>A character is drawn in the mean of its four.</summary>
     public Span<Color> Colors => CollectionsMarshal.AsSpan(colors);
 
-    /// <summary>Puts all corners where the layout has them, with the point that it is aligned to on an origin.</summary>
+    /// <summary>Puts all corners where the layout has them, with its point of alignment on an origin.</summary>
     internal void Reset(TextLayout layout, Vector2 origin, Color color)
     {
         positions.Clear();

@@ -8,7 +8,7 @@ public class Label : Widget
     private Vector2 size = new(400, 60);
     private (Vector2 Origin, Color Ink)? built;
 
-    /// <summary>Raised each time the vertices have been made afresh, so that listeners can move and tint them.</summary>
+    /// <summary>Raised whenever the vertices are made afresh, so that listeners can move and tint them.</summary>
     public event Action<TextVertices>? VerticesBuilt;
 
     [Setting] public string Text { get; set; } = "";
@@ -32,7 +32,7 @@ public class Label : Widget
     /// <summary>In ems.</summary>
     [Setting] public float LineHeight { get; set; } = TextLayout.UsualLineHeight;
 
-    /// <summary>Whether <c>[RRGGBB]</c>, <c>[-]</c> and <c>[AA]</c> switch colour and alpha, or show as written.</summary>
+    /// <summary>Whether <c>[RRGGBB]</c>, <c>[-]</c> and <c>[AA]</c> switch colour and alpha.</summary>
     [Setting] public bool Markup { get; set; } = true;
 
     [Setting] public float Outline { get; set; }
@@ -94,7 +94,7 @@ public class Label : Widget
     /// <summary>Has the vertices made afresh in this frame. Call it in every frame to animate them.</summary>
     public void MarkChanged() => built = null;
 
-    /// <summary>A line-high caret without width, before a shown character or after the last; in the object's space.</summary>
+    /// <summary>A caret without width before a shown character or after the last, in the object's space.</summary>
     public Rect CaretAt(int index) => Rect.FromCenter(Origin + LaidOut().CaretAt(index), new(0, layout.LineHeight));
 
     /// <summary>The index for a caret that is nearest to a point of the object's space.</summary>

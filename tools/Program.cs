@@ -5,6 +5,7 @@ using Tarnhollow.Tools;
 RootCommand tools = new("Tools for developers.")
 {
     BenchCommand.Create(),
+    RigCommand.Create(),
     ScreenshotCommand.Create(),
 };
 return CommandLine.Run(tools, args);

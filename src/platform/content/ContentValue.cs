@@ -38,6 +38,9 @@ public sealed partial class ContentValue
     /// <summary>The keys of a map, as they are written.</summary>
     internal string[] Keys => [.. node.Entries?.Select(entry => entry.Key.Text!) ?? []];
 
+    /// <summary>The words of a text, each as a value at the same place in the file.</summary>
+    internal ContentValue[] Words => Array.ConvertAll(Text.Split(' ', StringSplitOptions.RemoveEmptyEntries), WithText);
+
     internal ContentScope Scope { get; }
 
     /// <summary>The object whose setting this is. Guides are brought into its space.</summary>

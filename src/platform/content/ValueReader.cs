@@ -25,9 +25,9 @@ internal static class ValueReader
     }
 
     /// <summary>Loads an asset named from beside the value's file, or else from the top of the content folder.</summary>
-    public static T Locate<T>(ContentValue value, Func<string, T?> load) where T : class =>
+    public static T Locate<T>(ContentValue value, Func<string, T?> load, string? kind = null) where T : class =>
         load(ContentFiles.Beside(value.File, value.Text)) ?? load(value.Text)
-            ?? throw value.Error($"unknown {typeof(T).Name} '{value.Text}'");
+            ?? throw value.Error($"unknown {kind ?? typeof(T).Name} '{value.Text}'");
 
     private static Func<ContentValue, object?> ReaderFor(Type type)
     {

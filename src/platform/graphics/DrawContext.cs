@@ -8,13 +8,10 @@ namespace Tarnhollow.Platform;
 /// </summary>
 internal sealed class DrawContext
 {
-    private const int MostTints = 256;
-
     // Below this many screen pixels to a texel, plain smooth sampling skips texels and shimmers.
     private const float MipmapScale = 0.5f;
 
     private readonly SKPaint paint = new();
-    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private SKCanvas canvas = null!;
     private Renderer renderer = null!;
     private Matrix3x2 worldToCanvas;
@@ -54,7 +51,7 @@ internal sealed class DrawContext
 
     public void Fill(Rect area, Color color)
     {
-        ResetPaint((color * light).ToSkia(), null, null);
+        ResetPaint((color * light).ToSkia(), SKColors.White, null);
         UseCanvas().DrawRect(area.ToSkia(), paint);
     }
 
@@ -177,13 +174,13 @@ internal sealed class DrawContext
     private void UseTint(Color color, SKShader? shader)
     {
         var tint = (color * light).ToSkia();
-        ResetPaint(SKColors.White.WithAlpha(tint.Alpha), FilterFor(tint.WithAlpha(255)), shader);
+        ResetPaint(SKColors.White.WithAlpha(tint.Alpha), tint.WithAlpha(255), shader);
     }
 
-    private void ResetPaint(SKColor color, SKColorFilter? filter, SKShader? shader)
+    private void ResetPaint(SKColor color, SKColor tint, SKShader? shader)
     {
         paint.Color = color;
-        paint.ColorFilter = filter;
+        paint.SetTint(tint);
         paint.Shader = shader;
         paint.BlendMode = renderer.Material?.Blend switch
         {
@@ -192,22 +189,5 @@ internal sealed class DrawContext
             BlendMode.Screen => SKBlendMode.Screen,
             _ => SKBlendMode.SrcOver,
         };
-    }
-
-    private SKColorFilter? FilterFor(SKColor tint)
-    {
-        if (tint == SKColors.White)
-            return null;
-        if (tints.TryGetValue(tint, out var known))
-            return known;
-
-        if (tints.Count == MostTints)
-        {
-            foreach (var filter in tints.Values)
-                filter.Dispose();
-            tints.Clear();
-        }
-
-        return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
     }
 }

@@ -275,14 +275,13 @@ public sealed class DrawingTests : FreshRun
     }
 
     [Fact]
-    public void ASteadyFrameAllocatesNothingEvenWhenItSortsAgain()
+    public void ASteadyFrameAllocatesNothingEvenWhenOrderAndColoursChange()
     {
         camera.Paper = true;
         Spawn("PictureArea: { area: [-1, -1, 2, 2] }");
         Spawn("LineRenderer: { points: [[-1, 0], [1, 0]] }");
         Show(Green).Size = new(2, 2);
         var sprite = Show(Red);
-        sprite.Color = Blue;
         sprite.VisibilityChanged += _ => { };
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(400, 200));
         var canvas = surface.Canvas;
@@ -292,6 +291,7 @@ public sealed class DrawingTests : FreshRun
         {
             before = frame == 3 ? GC.GetAllocatedBytesForCurrentThread() : before;
             sprite.SortingOrder = -frame;
+            sprite.Color = new(frame / 10f, 0, 1);
             Host.Step();
             Engine.Draw(canvas);
         }

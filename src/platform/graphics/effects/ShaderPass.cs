@@ -5,6 +5,8 @@ namespace Tarnhollow.Platform;
 /// <summary>Draws a camera's picture through a material's shader.</summary>
 public class ShaderPass : CameraEffect
 {
+    private static readonly SKPaint Paint = new();
+
     [Setting] public Material? Material { get; set; }
 
     internal override bool HasWork => Material?.Shader is not null;
@@ -13,7 +15,10 @@ public class ShaderPass : CameraEffect
     {
         using var picture = source.Snapshot();
         using var shader = Material!.Shader!.Over(picture, SKShaderTileMode.Clamp, Material.Values, null);
-        using var paint = new SKPaint { Shader = shader };
-        target.DrawRect(0, 0, Screen.Width, Screen.Height, paint);
+        Paint.Shader = shader;
+        target.DrawRect(0, 0, Screen.Width, Screen.Height, Paint);
+
+        // A surface whose snapshot is still held is copied before it is drawn on again.
+        Paint.Shader = null;
     }
 }

@@ -12,11 +12,13 @@ namespace Tarnhollow.Platform;
 public sealed partial class Shader : Asset, ILoadable<Shader>
 {
     private readonly SKRuntimeEffect effect;
+    private readonly SKRuntimeEffectUniforms uniforms;
+    private readonly SKRuntimeEffectChildren children;
     private readonly HashSet<string> vectors;
 
     private Shader(SKRuntimeEffect effect, string source)
     {
-        this.effect = effect;
+        (this.effect, uniforms, children) = (effect, new(effect), new(effect));
         var names = VectorNames().Matches(source).SelectMany(match => match.Groups[1].Captures);
         vectors = [.. names.Select(name => name.Value)];
         IsAnimated = effect.Uniforms.Contains("time");
@@ -32,11 +34,10 @@ public sealed partial class Shader : Asset, ILoadable<Shader>
     /// </summary>
     internal SKShader Over(SKImage image, SKShaderTileMode outside, ShaderValues shared, ShaderValues? own)
     {
-        using var uniforms = new SKRuntimeEffectUniforms(effect);
-
-        // The block starts as uninitialised memory, so every uniform is written.
-        foreach (string name in effect.Uniforms)
+        // The block holds what its last user left, so every uniform is written.
+        for (int i = 0; i < effect.Uniforms.Count; i++)
         {
+            string name = effect.Uniforms[i];
             var value = own?.Find(name) ?? shared.Find(name) ?? Vector4.Zero;
             uniforms[name] = name switch
             {
@@ -48,7 +49,6 @@ public sealed partial class Shader : Asset, ILoadable<Shader>
         }
 
         using var source = image.ToShader(outside, outside, DrawContext.Smooth);
-        using var children = new SKRuntimeEffectChildren(effect);
         if (children.Contains("image"))
             children["image"] = source;
         return effect.ToShader(uniforms, children);

@@ -1,8 +1,8 @@
 namespace Tarnhollow.Platform;
 
 /// <summary>
-/// Shapes progress from 0 to 1; the default is linear. Content gives the name of an <see cref="Ease"/>, or the keys of a
-/// curve: each <c>[time, value]</c>, where the curve is level, or <c>[time, value, slope in, slope out]</c>.
+/// Shapes progress from 0 to 1; the default is linear. Content gives the name of an <see cref="Ease"/>, or the keys of
+/// a curve: each <c>[time, value]</c>, where the curve is level, or <c>[time, value, slope in, slope out]</c>.
 /// </summary>
 public readonly struct Easing : IReadable<Easing>
 {

@@ -38,8 +38,8 @@ public abstract class Tween : Component
     internal TweenPlayer? Player { get; set; }
 
     /// <summary>
-    /// Restarts the object's tween of this kind and of group 0, adding one if need be, as a plain single play. Its finish
-    /// list is kept. Without a duration it shows the end at once and stays disabled.
+    /// Restarts the object's tween of this kind and of group 0, adding one if need be, as a plain single play. Its
+    /// finish list is kept. Without a duration it shows the end at once and stays disabled.
     /// </summary>
     /// <param name="setUp">Gives it its ends, before anything is shown.</param>
     public static T Begin<T>(SceneObject target, float duration, Action<T> setUp) where T : Tween, new()

@@ -1,6 +1,6 @@
 namespace Tarnhollow.Platform;
 
-/// <summary>A tween of one value between two ends. An end that is not given is the value as it stands on waking.</summary>
+/// <summary>A tween of one value between two ends. An end left out is the value as it stands on waking.</summary>
 public abstract class ValueTween<T> : Tween where T : struct
 {
     private T? from;

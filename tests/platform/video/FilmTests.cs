@@ -1,6 +1,6 @@
 namespace Tarnhollow.Tests;
 
-// The film is 32 by 16 and red. After 0.2 s its left half turns green, after 0.4 s its right half blue; it ends at 0.6 s.
+// The film is 32 by 16, red, and 0.6 s long. At 0.2 s its left half turns green, at 0.4 s its right half blue.
 public sealed class FilmTests : FreshRun
 {
     private static readonly string Fixture = Path.Combine(RepositoryRoot, "tests/platform/video/halves.webp");

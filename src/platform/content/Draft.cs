@@ -22,7 +22,8 @@ internal sealed class Draft(SceneObject target)
     public void Show(ContentValue sprite)
     {
         keys["sprite"] = sprite;
-        Settings(typeof(SpriteRenderer), sprite)["sprite"] = (sprite.WithText("sprite"), sprite);
+        var shower = parts.ContainsKey(typeof(Image)) ? typeof(Image) : typeof(SpriteRenderer);
+        Settings(shower, sprite)["sprite"] = (sprite.WithText("sprite"), sprite);
     }
 
     /// <summary>The settings given for a component, which is added when first mentioned.</summary>
@@ -32,6 +33,8 @@ internal sealed class Draft(SceneObject target)
         {
             parts[type] = part = new((Component)Activator.CreateInstance(type)!, mention, []);
             target.Attach(part.Component);
+            if (type == typeof(Image))
+                HandSpriteToImage();
         }
 
         return part.Settings;
@@ -51,7 +54,7 @@ internal sealed class Draft(SceneObject target)
         if (keys.TryGetValue("at", out var at))
             target.Position = References.PointOf(at);
         else if (position is null && keys.TryGetValue("sprite", out var sprite) && !sprite.Text.Contains('#'))
-            target.Position = References.PointOf(sprite);
+            StandWhereDrawn(sprite);
         target.LocalPosition += (position ?? default) + Offset;
     }
 
@@ -73,6 +76,29 @@ internal sealed class Draft(SceneObject target)
             foreach (var fault in (component as IChecked)?.FindFaults() ?? [])
                 throw (settings.TryGetValue(fault.Setting, out var given) ? given.Value : mention).Error(fault.Problem);
         }
+    }
+
+    // An image hangs from a pivot of its own, not from the sprite's.
+    private void StandWhereDrawn(ContentValue sprite)
+    {
+        target.Position = References.PointOf(sprite);
+        if (!parts.TryGetValue(typeof(Image), out var image))
+            return;
+
+        var pivot = image.Settings.TryGetValue("pivot", out var given) && !given.Value.IsAbsent
+            ? given.Value.As<Pivot>()
+            : Pivot.Center;
+        var bounds = sprite.As<Sprite>().Bounds;
+        target.LocalPosition += (bounds.Min + bounds.Size * pivot.Share()) * Sprite.PixelsPerUnit;
+    }
+
+    private void HandSpriteToImage()
+    {
+        if (!keys.TryGetValue("sprite", out var sprite) || !parts.Remove(typeof(SpriteRenderer), out var replaced))
+            return;
+
+        target.Remove(replaced.Component);
+        Show(sprite);
     }
 
     private T? Read<T>(string key) where T : struct => keys.GetValueOrDefault(key)?.HeldBy(target).As<T>();

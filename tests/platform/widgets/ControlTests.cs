@@ -154,8 +154,10 @@ public sealed class ControlTests : FreshRun
 
     private static Vector2 At(float x, float y) => Screen.Size / 2 + new Vector2(x, y);
 
-    private static SceneObject Show(params string[] children) => Spawn(
-        $"{{ UiRoot: {{}}, children: [{{ name: camera, Camera: {{}}, UiCamera: {{}} }}, {string.Join(", ", children)}] }}");
+    private static SceneObject Show(params string[] children) => Spawn($$"""
+        UiRoot: {}
+        children: [{ name: camera, Camera: {}, UiCamera: {} }, {{string.Join(", ", children)}}]
+        """);
 
     private sealed class Parcel : DragItem
     {

@@ -5,7 +5,7 @@ public sealed class Toggle : Control
 {
     private static readonly List<Toggle> Awake = [];
 
-    /// <summary>Toggles with the same number, other than 0, switch each other off.</summary>
+    /// <summary>Toggles of one panel with the same number, other than 0, switch each other off.</summary>
     public int group;
 
     /// <summary>Active only while the toggle is on, and only while it is off.</summary>
@@ -48,11 +48,14 @@ public sealed class Toggle : Control
             Value = group != 0 || !Value;
     }
 
+    private bool IsRival(Toggle other) =>
+        other != this && other.group == group && other.Owner.GetAbove<Panel>() == Owner.GetAbove<Panel>();
+
     private void Apply()
     {
         if (Value && group != 0)
         {
-            foreach (var other in Awake.FindAll(other => other != this && other.group == group))
+            foreach (var other in Awake.FindAll(IsRival))
                 other.Value = false;
         }
 

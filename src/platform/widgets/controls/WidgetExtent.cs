@@ -19,7 +19,7 @@ internal static class WidgetExtent
     {
         if (holder.Get<Widget>() is { Enabled: true } widget)
         {
-            var own = widget.LocalBounds.Transformed(toAncestor);
+            var own = widget.Area.Transformed(toAncestor);
             extent = extent?.Union(own) ?? own;
         }
 

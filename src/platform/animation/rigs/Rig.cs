@@ -1,6 +1,6 @@
 namespace Tarnhollow.Platform;
 
-/// <summary>Sprites jointed into a tree of bones, with their skins and animations; docs/rigs.md has the format.</summary>
+/// <summary>Sprites jointed into a tree of bones, with skins and animations; see docs/rigs.md.</summary>
 public sealed class Rig : Asset, ILoadable<Rig>, IReadable<Rig>
 {
     public const string FileEnding = ".rig.yaml";

@@ -94,8 +94,8 @@ internal sealed class RigReader
         sources.Add(source);
     }
 
-    private IEnumerable<(ContentValue Key, ContentValue Value, bool IsOwn)> Section(string name) =>
-        sources.SelectMany(source => (source[name]?.Entries ?? []).Select(pair => (pair.Key, pair.Value, source == own)));
+    private IEnumerable<(ContentValue Key, ContentValue Value, bool IsOwn)> Section(string name) => sources
+        .SelectMany(source => (source[name]?.Entries ?? []).Select(pair => (pair.Key, pair.Value, source == own)));
 
     private bool IsSprite(ContentValue name, bool isOwn) =>
         sprites.ContainsKey(name.Text) || (isOwn ? throw name.Unknown("sprite", sprites.Keys) : false);
@@ -159,9 +159,10 @@ internal sealed class RigReader
             AddBone(name, 0);
     }
 
-    private bool IsBone(string name) => slots.ContainsKey(name) || (!standIns.Contains(name) && PivotOf(name) is not null);
+    private bool IsBone(string name) =>
+        slots.ContainsKey(name) || (!standIns.Contains(name) && PivotOf(name) is not null);
 
-    /// <summary>Adds a bone after its ancestors. For one that the picture lacks, gives the nearest that it has.</summary>
+    /// <summary>Adds a bone after its ancestors. For one that the picture lacks, gives the nearest above.</summary>
     private int AddBone(string name, int depth)
     {
         if (rig.FindBone(name) is >= 0 and var known)
@@ -206,7 +207,9 @@ internal sealed class RigReader
         {
             if (pair.Words is not [var from, var to])
                 throw pair.Error("a mix is written 'from to: seconds'");
-            rig.Mixes[(AnimationReader.Named(rig, from).Name, AnimationReader.Named(rig, to).Name)] = seconds.As<float>();
+
+            var names = (AnimationReader.Named(rig, from).Name, AnimationReader.Named(rig, to).Name);
+            rig.Mixes[names] = seconds.As<float>();
         }
     }
 }

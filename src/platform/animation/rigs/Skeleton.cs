@@ -139,7 +139,7 @@ public sealed class Skeleton : Renderer, IChecked, ITinted
 
     public void SetMix(string from, string to, float seconds) => mixes[(from, to)] = seconds;
 
-    /// <summary>Forgets what was played and the mixes that were set, and begins with its first animation again.</summary>
+    /// <summary>Forgets its tracks and the mixes that were set, and begins with its first animation again.</summary>
     public void Restart()
     {
         ClearTracks();

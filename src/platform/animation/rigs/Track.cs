@@ -1,6 +1,6 @@
 namespace Tarnhollow.Platform;
 
-/// <summary>One layer of a skeleton's animation: what plays, what is fading out under it, and what comes next.</summary>
+/// <summary>One layer of a skeleton's animation: what plays, what fades out and what comes next.</summary>
 internal sealed class Track(Skeleton skeleton)
 {
     private readonly Queue<TrackEntry> queued = [];

@@ -18,7 +18,7 @@ public sealed class TrackEntry
 
     internal bool HasBegun { get; set; }
 
-    /// <summary>While queued: the time of the entry before it at which it takes over, or 0 for that one's end.</summary>
+    /// <summary>While queued: how long the entry before it plays, or 0 for up to its end.</summary>
     internal float Delay { get; init; }
 
     /// <summary>The seconds over which it fades in.</summary>

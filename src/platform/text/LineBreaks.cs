@@ -21,7 +21,7 @@ internal static class LineBreaks
     private static readonly SearchValues<char> SpacedFromWord = SearchValues.Create("!?:;%»›—–");
 
     /// <summary>Whether it is blank that takes no room at the end of a line.</summary>
-    public static bool IsSpace(char c) => c is ' ' or '\t' or '\r' or '\u3000' or ZeroWidthSpace;
+    public static bool IsSpace(char c) => c is ' ' or '\t' or '\r' or '\n' or '\u3000' or ZeroWidthSpace;
 
     /// <summary>Whether a new line may begin with the character at an index above 0.</summary>
     public static bool IsAllowedBefore(ReadOnlySpan<char> text, int index)

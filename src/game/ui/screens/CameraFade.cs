@@ -1,0 +1,59 @@
+namespace Tarnhollow.UI;
+
+/// <summary>Fades the whole screen to dark and back, and swallows clicks until it is clear again.</summary>
+public sealed class CameraFade : BaseObject
+{
+    public Panel panel = null!;
+
+    /// <summary>Its finish list must call <see cref="EffectComplete"/>.</summary>
+    public TweenAlpha tweenAlpha = null!;
+
+    /// <summary>The template of the click blocker.</summary>
+    public SceneObject? darkTemplate;
+
+    public bool preventClick = true;
+
+    private SceneObject? clickCollider;
+    private bool isIn;
+    private Action? completeHandle;
+
+    public void DarkToLight(float time, Action? complete = null) => Begin(time, true, complete);
+
+    public void LightToDark(float time, Action? complete = null) => Begin(time, false, complete);
+
+    /// <summary>Freezes the fade; its completion never runs, and clicks stay blocked.</summary>
+    public void StopEffect() => tweenAlpha.Stop();
+
+    public void SetClickEnable(bool value) => clickCollider?.SetActive(!value);
+
+    public void EffectComplete()
+    {
+        SetClickEnable(isIn);
+        completeHandle?.Invoke();
+    }
+
+    /// <param name="forward">From dark to clear.</param>
+    public void PlayEffect(float time, bool forward)
+    {
+        (tweenAlpha.From, tweenAlpha.To) = forward ? (1, 0) : (0, 1);
+        tweenAlpha.Duration = time;
+        tweenAlpha.Replay();
+    }
+
+    protected override void OnReadyAwake()
+    {
+        base.OnReadyAwake();
+        panel.Alpha = 0;
+        if (preventClick)
+            clickCollider = darkTemplate?.Copy(Owner);
+        SetClickEnable(true);
+    }
+
+    private void Begin(float time, bool toLight, Action? complete)
+    {
+        completeHandle = complete;
+        SetClickEnable(false);
+        isIn = toLight;
+        PlayEffect(time, toLight);
+    }
+}

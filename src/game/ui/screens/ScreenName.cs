@@ -1,0 +1,36 @@
+namespace Tarnhollow.UI;
+
+/// <summary>The id of every page and window.</summary>
+public enum ScreenName
+{
+    None = 0,
+    Menu = 1,
+    Game = 2,
+    Select = 3,
+    Chapter = 4,
+    Map = 5,
+    Prop = 6,
+    Story = 7,
+    Option = 8,
+    About = 9,
+    Pause = 10,
+    Score = 11,
+    Success = 12,
+    Fail = 13,
+    Loading = 14,
+    Alert = 15,
+    Diary = 16,
+    Intro = 17,
+    GameMenu = 18,
+    FirstScene = 19,
+    ChapterTitle = 20,
+    Movie = 21,
+    GameOption = 22,
+    GameTextTitle = 23,
+    Hint = 24,
+    Draw = 25,
+    AntiAddictionRegister = 28,
+    AntiAddictionWarning = 29,
+    AntiAddictionPrivacy = 30,
+    AgeTipWindow = 31,
+}

@@ -1,0 +1,4 @@
+namespace Tarnhollow.UI;
+
+/// <summary>Decides which windows a squeezing window pushes out.</summary>
+public enum WindowPriority { low, middle, high, highest }

@@ -6,6 +6,9 @@ namespace Tarnhollow.Platform;
 /// </summary>
 public sealed class Sound : Asset, ILoadable<Sound>
 {
+    /// <summary>Where the clips are kept that content names by a short path.</summary>
+    public const string Folder = "sound/";
+
     private const float LongestKeptSeconds = 6;
 
     private readonly string file;
@@ -35,6 +38,11 @@ public sealed class Sound : Asset, ILoadable<Sound>
     internal bool IsDamaged => damageReports > 0;
 
     private bool IsStreamed => Length > LongestKeptSeconds;
+
+    /// <summary>The clip at a path below <see cref="Folder"/>.</summary>
+    /// <exception cref="ContentException">There is none; the error has the line of <paramref name="user"/>.</exception>
+    public static Sound Require(string path, ContentValue user) =>
+        Resources.Load<Sound>(Folder + path) ?? throw user.Error($"unknown sound '{path}': no {Folder}{path}.ogg");
 
     /// <summary>Drops the decoded samples. Whatever is playing them plays on, and they come back on demand.</summary>
     public void Unload() => decoding = null;

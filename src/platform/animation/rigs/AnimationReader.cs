@@ -169,11 +169,11 @@ internal sealed class AnimationReader(Rig rig, ContentValue description, bool is
     private RigEvent ReadEvent(ContentValue time, ContentValue value)
     {
         if (value.IsText)
-            return new(SecondsAt(time), value.Text, "", 1);
+            return new(SecondsAt(time), value.Text, null, 1);
 
         value.AllowOnly("name", "audio", "volume");
-        return new(
-            SecondsAt(time), value["name"]?.Text ?? "", value["audio"]?.Text ?? "", value["volume"]?.As<float>() ?? 1);
+        var audio = value["audio"] is { IsAbsent: false } path ? Sound.Require(path.Text, path) : null;
+        return new(SecondsAt(time), value["name"]?.Text ?? "", audio, value["volume"]?.As<float>() ?? 1);
     }
 
     private float ShareAt(ContentValue time) => SecondsAt(time) is > 0 and var seconds ? seconds / length : 0;

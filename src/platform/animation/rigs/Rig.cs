@@ -40,7 +40,8 @@ public sealed class Rig : Asset, ILoadable<Rig>, IReadable<Rig>
     internal Dictionary<(string From, string To), float> Mixes { get; } = [];
 
     protected internal override IEnumerable<Asset> Parts => Attachments.Select(attachment => attachment.Sprite)
-        .Concat(SkinsByName.Values.SelectMany(skin => skin.Values).OfType<Sprite>());
+        .Concat(SkinsByName.Values.SelectMany(skin => skin.Values).OfType<Sprite>())
+        .Concat<Asset>(Events.Select(moment => moment.Audio).OfType<Sound>());
 
     /// <summary>The number of the bone, or -1 when there is none of that name.</summary>
     public int FindBone(string name)

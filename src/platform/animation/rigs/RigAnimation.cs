@@ -26,8 +26,8 @@ public sealed class RigAnimation
 }
 
 /// <summary>A moment of an animation that listeners are told of.</summary>
-/// <param name="Audio">The path of a sound that goes with it, or empty.</param>
-public sealed record RigEvent(float Time, string Name, string Audio, float Volume);
+/// <param name="Audio">The sound that goes with it, if any.</param>
+public sealed record RigEvent(float Time, string Name, Sound? Audio, float Volume);
 
 /// <summary>The course of one channel of one bone.</summary>
 /// <param name="Index">The channel's place in a pose.</param>

@@ -13,6 +13,9 @@ public sealed class Skeleton : Renderer, IChecked, ITinted
     private bool isStale = true;
     private Rect? bounds;
 
+    /// <summary>Raised for the events of every skeleton, before its own listeners hear of them.</summary>
+    public static event Action<RigEvent>? AnyEventReached;
+
     /// <summary>Raised when an animation reaches its end, and so once for every round of a loop.</summary>
     public event Action<TrackEntry>? Completed;
 
@@ -181,8 +184,11 @@ public sealed class Skeleton : Renderer, IChecked, ITinted
 
     internal void RaiseCompleted(TrackEntry entry) => Guard.Raise(Completed, entry);
 
-    internal void RaiseEvent(TrackEntry entry, RigEvent reached) => Guard.Raise(
-        EventReached, (entry, reached), static (listener, told) => listener(told.entry, told.reached));
+    internal void RaiseEvent(TrackEntry entry, RigEvent reached)
+    {
+        Guard.Raise(AnyEventReached, reached);
+        Guard.Raise(EventReached, (entry, reached), static (listener, told) => listener(told.entry, told.reached));
+    }
 
     internal override void Draw(DrawContext context)
     {

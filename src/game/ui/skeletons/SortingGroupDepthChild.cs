@@ -1,0 +1,13 @@
+namespace Tarnhollow.UI;
+
+/// <summary>A depth-sorted child whose sorting order is that of the sorting group on its object.</summary>
+public class SortingGroupDepthChild : DepthChild
+{
+    public override int SortingOrder
+    {
+        get => Group.SortingOrder;
+        set => Group.SortingOrder = value;
+    }
+
+    private SortingGroup Group => field ??= Owner.Require<SortingGroup>();
+}

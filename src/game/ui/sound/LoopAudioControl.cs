@@ -1,0 +1,43 @@
+namespace Tarnhollow.UI;
+
+/// <summary>Plays one <see cref="AudioId"/> on a source in the scene, from the moment it becomes active.</summary>
+public class LoopAudioControl : BaseObject
+{
+    public SoundSource? audioSource;
+    public AudioId audioId = AudioId.None;
+
+    /// <summary>Whether it starts paused.</summary>
+    public bool isEnablePause;
+
+    private SoundSource Source => audioSource ??= Owner.Require<SoundSource>();
+
+    public void PlayAudio()
+    {
+        if (audioId == AudioId.None)
+            return;
+
+        Source.Sound = AudioSystem.GetAudioWith(audioId);
+        if (!Source.IsPlaying)
+            Source.Play();
+    }
+
+    public void PauseAudio() => Source.Pause();
+
+    public void UnPauseAudio() => Source.Resume();
+
+    public void StopAudio() => Source.Stop();
+
+    public void PlayFromRandomTime()
+    {
+        if (Source.Sound is { } clip)
+            Source.Time = Engine.Random.NextSingle() * clip.Length;
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        PlayAudio();
+        if (isEnablePause)
+            PauseAudio();
+    }
+}

@@ -21,12 +21,13 @@ public sealed class Pad(string name, PadStyle style)
 
     public string Name { get; } = name;
     public PadStyle Style { get; } = style;
+    public bool IsKeyboard => profile is not null;
 
     /// <summary>Held while any button or trigger is; sticks and the d-pad do not count.</summary>
     public ButtonState AnyButton { get; } = new();
 
     internal InputSource Source =>
-        profile is not null ? InputSource.Keyboard
+        IsKeyboard ? InputSource.Keyboard
         : Style == PadStyle.Unknown ? InputSource.UnknownPad
         : InputSource.Pad;
 

@@ -64,6 +64,9 @@ public class Label : Widget
     /// <summary>The text, markup included, with a line feed wherever it wraps.</summary>
     public string ProcessedText => LaidOut().WithLineFeeds();
 
+    /// <summary>The text without its markup: the characters that have vertices.</summary>
+    public ReadOnlySpan<char> ShownText => LaidOut().Shaped.Characters;
+
     /// <summary>The share of the font size that the text has shrunk to.</summary>
     public float ShrunkTo => LaidOut().Scale;
 
@@ -93,6 +96,9 @@ public class Label : Widget
 
     /// <summary>Has the vertices made afresh in this frame. Call it in every frame to animate them.</summary>
     public void MarkChanged() => built = null;
+
+    /// <summary>Where a shown character stands in <see cref="Text"/>.</summary>
+    public int SourceIndexOf(int index) => LaidOut().Shaped.Letters[index].Source;
 
     /// <summary>A caret without width before a shown character or after the last, in the object's space.</summary>
     public Rect CaretAt(int index) => Rect.FromCenter(Origin + LaidOut().CaretAt(index), new(0, layout.LineHeight));

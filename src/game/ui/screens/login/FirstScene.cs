@@ -1,0 +1,87 @@
+namespace Tarnhollow.UI;
+
+/// <summary>The login page: it logs in at once, offers a retry after a failure, and leads on to the title menu.</summary>
+public sealed class FirstScene : ArboScene
+{
+    /// <summary>Shown while the page waits for the player to try again.</summary>
+    public SceneObject waitItem = null!;
+
+    public SceneObject loginItem = null!;
+    public Widget rightBottom = null!;
+
+    private bool isInLogin;
+    private BaseLogin? login;
+
+    public void ClickLoginBtn() => StartLogin();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ObjectControl.Current.BindAnchorToCamera(rightBottom.leftAnchor);
+        ObjectControl.Current.BindAnchorToCamera(rightBottom.rightAnchor);
+        ObjectControl.Current.BindAnchorToCamera(rightBottom.bottomAnchor);
+        ObjectControl.Current.BindAnchorToCamera(rightBottom.topAnchor);
+    }
+
+    protected override void OnShowIng(params object[] args)
+    {
+        base.OnShowIng(args);
+        UpdateItemState();
+        login = new Corvid_Script();
+        login.Init();
+        StartLogin();
+    }
+
+    protected override void OnShowed()
+    {
+        base.OnShowed();
+        EnterFocus();
+    }
+
+    protected override void OnClosing()
+    {
+        base.OnClosing();
+        login?.Destroy();
+        login = null;
+        ExitFocus();
+    }
+
+    protected override void OnButtonDownHandle(ButtonType type)
+    {
+        base.OnButtonDownHandle(type);
+        if (type == ButtonType.confirm)
+            StartLogin();
+    }
+
+    private void StartLogin()
+    {
+        if (isInLogin || login is null)
+            return;
+
+        isInLogin = true;
+        UpdateItemState();
+        login.StartLogin(LoginSuccess, LoginFail);
+    }
+
+    // The step is dropped here, so that a press while the title menu loads cannot log in and load it a second time.
+    private void LoginSuccess()
+    {
+        isInLogin = false;
+        login?.Destroy();
+        login = null;
+        ObjectControl.Current.LoginSuccess();
+        Arbo.GotoMainScene();
+    }
+
+    private void LoginFail(string reason)
+    {
+        isInLogin = false;
+        UpdateItemState();
+    }
+
+    private void UpdateItemState()
+    {
+        waitItem.SetActive(!isInLogin);
+        loginItem.SetActive(isInLogin);
+    }
+}

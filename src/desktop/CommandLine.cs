@@ -17,11 +17,12 @@ public static class CommandLine
         var language = NameOption<SystemLanguage>("--system-language", "Act as if the system were in this language");
         var platform = NameOption<PlatformKind>("--platform", "Act as on this platform");
         var appId = TextOption("--app-id", "ID", $"Act as this store build, not {Device.DefaultAppIdentifier}.");
+        var channel = TextOption("--channel", "NAME", $"Act as from this store channel, not {Device.DefaultChannel}.");
         var scene = TextOption("--scene", "NAME", "Start at this scene.");
 
         RootCommand command = new("Tarnhollow, a point-and-click adventure.")
         {
-            data, size, fullscreen, language, platform, appId, scene,
+            data, size, fullscreen, language, platform, appId, channel, scene,
         };
         command.SetAction(given => play(new()
         {
@@ -31,6 +32,7 @@ public static class CommandLine
             Language = given.GetValue(language),
             Platform = given.GetValue(platform),
             AppIdentifier = given.GetValue(appId),
+            Channel = given.GetValue(channel),
             Scene = given.GetValue(scene),
         }));
         return command;

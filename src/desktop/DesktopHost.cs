@@ -17,7 +17,10 @@ internal sealed class DesktopHost(LaunchOptions options, string contentFolder) :
         options.AppIdentifier ?? Device.DefaultAppIdentifier,
         options.Platform ?? ThisPlatform,
         options.Language ?? SystemLocale.Read(),
-        $"PC ({RuntimeInformation.RuntimeIdentifier})");
+        $"PC ({RuntimeInformation.RuntimeIdentifier})")
+    {
+        Channel = options.Channel ?? Device.DefaultChannel,
+    };
 
     public DateTime Now => DateTime.Now;
     public int RandomSeed { get; } = Random.Shared.Next();

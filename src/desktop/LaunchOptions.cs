@@ -9,6 +9,7 @@ public sealed record LaunchOptions
     public SystemLanguage? Language { get; init; }
     public PlatformKind? Platform { get; init; }
     public string? AppIdentifier { get; init; }
+    public string? Channel { get; init; }
     public string? Scene { get; init; }
 }
 

@@ -13,4 +13,8 @@ public enum SystemLanguage
 public sealed record Device(string AppIdentifier, PlatformKind Platform, SystemLanguage Language, string Model)
 {
     public const string DefaultAppIdentifier = "com.corvidgames.tarnhollow.gp";
+    public const string DefaultChannel = "google";
+
+    /// <summary>The store that the build counts as coming from, where no library of that store says so.</summary>
+    public string Channel { get; init; } = DefaultChannel;
 }

@@ -5,9 +5,12 @@ namespace Tarnhollow.Platform;
 /// <summary>Replaces a file so that a crash or a full disk leaves the old contents or the new, never a part.</summary>
 public static class AtomicFile
 {
-    /// <summary>Writes UTF-8 text, making the folder if need be. One thread at a time may write a given path.</summary>
+    /// <inheritdoc cref="Write(string, byte[])"/>
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Writes the file, making the folder if need be. One thread at a time may write a given path.</summary>
     /// <exception cref="Exception">One that <see cref="IsDiskFailure"/> accepts; the old file is untouched.</exception>
-    public static void Write(string path, string text)
+    public static void Write(string path, byte[] bytes)
     {
         string temporary = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -16,7 +19,7 @@ public static class AtomicFile
         {
             using (stream)
             {
-                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
 

@@ -1,0 +1,116 @@
+namespace Arbogame;
+
+/// <summary>The save file of a logged-in game, which recovers from damage and is mirrored to the cloud record.</summary>
+public sealed class SaveDataForFile : BaseFileSaveData
+{
+    private readonly SaveBackups backups;
+    private bool lastWriteFailed;
+
+    public SaveDataForFile(string userId, string savePath) : base(userId)
+    {
+        string name = userId == "" ? "savedata" : "savedata_" + userId;
+        FilePath = Path.Combine(savePath, "savedatas", name + ".sav");
+        backups = new(Path.Combine(savePath, "savedatas_backup"), name);
+    }
+
+    public string FilePath { get; }
+
+    protected override void OnLoadDataHandle()
+    {
+        byte[]? bytes;
+        try
+        {
+            bytes = FileControll.ReadFile(FilePath);
+        }
+        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        {
+            FailLoad(failure);
+            return;
+        }
+
+        LogInfo((bytes is null ? "未找到存档文件：" : "发现存档：") + FilePath, force: true);
+        if ((bytes is null ? [] : SaveJson.ReadFile(bytes)) is not { } values)
+        {
+            Recover(bytes!);
+            return;
+        }
+
+        backups.Add(values);
+        LoadValues(values, unsaved: false);
+        LogInfo($"读取存档成功：{FilePath}===数据量:{bytes?.Length ?? 0}", force: true);
+    }
+
+    protected override string? OnSaveDataHandle(string json)
+    {
+        try
+        {
+            AtomicFile.Write(FilePath, json);
+            return null;
+        }
+        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        {
+            FileControll.LogWriteFailure(FilePath, failure);
+            return failure.Message;
+        }
+    }
+
+    protected override void OnWriteEnded(string json, bool succeeded)
+    {
+        if (succeeded)
+            LogInfo("存档保存成功：" + json);
+        else if (!lastWriteFailed)
+            Tell(DialogId.SaveDataError);
+
+        lastWriteFailed = !succeeded;
+        CorvidHelper.Instance.SaveRecord(json);
+    }
+
+    // With only the backup made at the load, damage would cost the whole of the last sitting.
+    protected override void OnQuitting()
+    {
+        base.OnQuitting();
+        if (IsDataSuccess)
+            backups.Add(Values);
+    }
+
+    private static void Tell(DialogId text) => MessageBoard.Show(text);
+
+    private void Recover(byte[] damaged)
+    {
+        // The damaged file stays in place until its replacement is whole: a run killed in between recovers again,
+        // where a missing file would have meant a new game.
+        var values = backups.ReadNewest();
+        string aside = FreeNameForDamaged();
+        try
+        {
+            AtomicFile.Write(aside, damaged);
+            if (values is null)
+                File.Delete(FilePath);
+            else
+                AtomicFile.Write(FilePath, SaveJson.Write(values));
+        }
+        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        {
+            FailLoad(failure);
+            return;
+        }
+
+        Log.Warning($"The save is damaged and was set aside as {aside}");
+        LoadValues(values ?? [], unsaved: false);
+        Tell(DialogId.LoadSaveDataBroken);
+    }
+
+    private string FreeNameForDamaged()
+    {
+        int number = 1;
+        while (Path.Exists($"{FilePath}.damaged{number}"))
+            number++;
+        return $"{FilePath}.damaged{number}";
+    }
+
+    private void FailLoad(Exception failure)
+    {
+        LogError($"文件未能读取{FilePath}:{failure.Message}", force: true);
+        LoadDataFail(failure.Message);
+    }
+}

@@ -72,11 +72,12 @@ refuses() {
 
 check_executable() {
   check "a bad option is explained" refuses WxH "$game" --size huge
+  check "an unknown level is refused with the known ones" refuses Menu "$game" --data-dir "$scratch/data" --level nowhere
   check "a missing display is explained" refuses display \
     env -u DISPLAY "$game" --data-dir "$scratch/data"
   check "a virtual display starts" start_display || return
   check "the window draws the first scene and closes on SIGTERM" plays_until TERM
-  check "the window draws a level and closes on SIGINT" plays_until INT --scene Level1
+  check "the window draws a level and closes on SIGINT" plays_until INT --level 1
 }
 
 counter() { grep -o '<Counters [^>]*' "$scratch/tests.trx" 2>/dev/null | grep -oP " $1=\"\K[0-9]+" || echo 0; }

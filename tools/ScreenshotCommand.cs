@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using Tarnhollow.Core;
+using Tarnhollow.Data;
 using Tarnhollow.Desktop;
 
 namespace Tarnhollow.Tools;
@@ -6,24 +9,39 @@ namespace Tarnhollow.Tools;
 /// <summary>Writes a picture of a scene, run on the headless host with nothing saved.</summary>
 internal static class ScreenshotCommand
 {
+    private static readonly Argument<string> Scene = new("SCENE") { Description = "The scene's name, such as Level1." };
+    private static readonly Argument<FileInfo> Output = new("OUT.png") { Description = "The file to write." };
+    private static readonly Option<PixelSize?> Size = CommandLine.SizeOption("The picture's size; 1920x1080 if not given.");
+    private static readonly Option<LanguageId?> Language = CommandLine.NameOption<LanguageId>("--language", "A level's language");
+    private static readonly Option<GameId[]> Flags = ListOption<GameId>("--flags", "What is solved before a level loads.");
+    private static readonly Option<PropId[]> Props = ListOption<PropId>("--props", "What is in the bag before a level loads.");
+
+    private static readonly Option<float> After = new("--after")
+    {
+        HelpName = "SECONDS",
+        Description = "How long the scene runs at first, and after each click.",
+        DefaultValueFactory = _ => 1,
+    };
+
+    private static readonly Option<Vector2[]> Clicks = new("--click")
+    {
+        HelpName = "X,Y",
+        Description = "Click here, in design pixels from the top left. May be repeated.",
+        CustomParser = argument => [.. argument.Tokens.Select(token => ParsePoint(argument, token.Value))],
+    };
+
     public static Command Create()
     {
-        Argument<string> scene = new("SCENE") { Description = "The scene's name, such as Level1." };
-        Argument<FileInfo> output = new("OUT.png") { Description = "The file to write." };
-        var size = CommandLine.SizeOption("The picture's size; 1920x1080 if not given.");
-        Option<float> after = new("--after") { HelpName = "SECONDS", Description = "Run the scene this long first." };
-
-        Command command = new("screenshot", "Write a picture of a scene.") { scene, output, size, after };
-        command.SetAction(given => Run(
-            given.GetRequiredValue(scene),
-            given.GetRequiredValue(output),
-            given.GetValue(size),
-            given.GetValue(after)));
+        Command command = new("screenshot", "Write a picture of a scene.")
+        {
+            Scene, Output, Size, After, Language, Flags, Props, Clicks,
+        };
+        command.SetAction(Run);
         return command;
     }
 
     /// <summary>Gives the exit code: a scene that logs an error is still pictured, but fails.</summary>
-    private static int Run(string scene, FileInfo output, PixelSize? size, float seconds)
+    private static int Run(ParseResult given)
     {
         bool faulty = false;
         Log.Written += (level, _) => faulty |= level == LogLevel.Error;
@@ -31,16 +49,21 @@ internal static class ScreenshotCommand
         using var data = new ScratchFolder();
         try
         {
-            if (size is { } pixels)
+            if (given.GetValue(Size) is { } pixels)
                 Screen.Resize(pixels.Width, pixels.Height);
 
             HeadlessHost host = new(GameLoop.ContentFolder, data.Path);
-            Game.Start(host, scene);
-            host.Step();
-            if (Scenes.Current == "")
+            if (!Open(host, given))
                 return 1;
 
-            host.Wait(seconds);
+            host.Wait(given.GetValue(After));
+            foreach (var click in given.GetValue(Clicks) ?? [])
+            {
+                host.Click(HeadlessHost.DesignToScreen(click));
+                host.Wait(given.GetValue(After));
+            }
+
+            var output = given.GetRequiredValue(Output);
             output.Directory?.Create();
             host.Screenshot(output.FullName);
             return faulty ? 1 : 0;
@@ -49,5 +72,56 @@ internal static class ScreenshotCommand
         {
             Engine.Stop();
         }
+    }
+
+    /// <summary>Runs the game until the scene is there, and tells whether it came.</summary>
+    private static bool Open(HeadlessHost host, ParseResult given)
+    {
+        string scene = given.GetRequiredValue(Scene);
+        Game.Start(host, scene);
+        GameLoop.RequireScene(scene);
+
+        bool failed = false;
+        Scenes.LoadFailed += _ => failed = true;
+        ArboManager.On_LevelLoadingHandle += PrepareSave;
+        if (!host.WaitForOtherThread(() => failed || Scenes.Current == scene))
+            throw new LaunchException($"The game stays in '{Scenes.Current}' and never opens '{scene}'.");
+        return !failed;
+
+        // The first load begins when the login has opened the save.
+        void PrepareSave(string level)
+        {
+            ArboManager.On_LevelLoadingHandle -= PrepareSave;
+            if (given.GetValue(Language) is { } language)
+                UserData.CurrentLanguage = language;
+            foreach (var flag in given.GetValue(Flags) ?? [])
+                UserData.UnlockGame(flag);
+            foreach (var prop in given.GetValue(Props) ?? [])
+                UserData.SetProp(prop, 1);
+        }
+    }
+
+    private static Option<T[]> ListOption<T>(string name, string description) where T : struct, Enum => new(name)
+    {
+        HelpName = "A,B",
+        Description = description,
+        CustomParser = argument =>
+            [.. argument.Tokens.SelectMany(token => token.Value.Split(',')).Select(text => ParseName<T>(argument, text))],
+    };
+
+    private static T ParseName<T>(ArgumentResult argument, string text) where T : struct, Enum
+    {
+        if (!Enum.TryParse(text, out T value) || !Enum.IsDefined(value))
+            argument.AddError($"'{text}' is no {typeof(T).Name}");
+        return value;
+    }
+
+    private static Vector2 ParsePoint(ArgumentResult argument, string text)
+    {
+        if (text.Split(',') is [var left, var top] && float.TryParse(left, out float x) && float.TryParse(top, out float y))
+            return new(x, y);
+
+        argument.AddError($"--click takes X,Y, such as 960,540, not '{text}'");
+        return default;
     }
 }

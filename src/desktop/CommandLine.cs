@@ -19,6 +19,7 @@ public static class CommandLine
         var appId = TextOption("--app-id", "ID", $"Act as this store build, not {Device.DefaultAppIdentifier}.");
         var channel = TextOption("--channel", "NAME", $"Act as from this store channel, not {Device.DefaultChannel}.");
         var scene = TextOption("--scene", "NAME", "Start at this scene.");
+        var level = TextOption("--level", "ID", "Skip the logos, log in and load this level.");
 
         RootCommand command = new("Tarnhollow, a point-and-click adventure.")
         {
@@ -34,6 +35,7 @@ public static class CommandLine
             AppIdentifier = given.GetValue(appId),
             Channel = given.GetValue(channel),
             Scene = given.GetValue(scene),
+            Level = given.GetValue(level),
         }));
         return command;
     }
@@ -92,7 +94,7 @@ public static class CommandLine
         return option;
     }
 
-    private static Option<T?> NameOption<T>(string name, string description) where T : struct, Enum
+    public static Option<T?> NameOption<T>(string name, string description) where T : struct, Enum
     {
         string choices = string.Join(", ", Enum.GetNames<T>());
         return new(name) { HelpName = "NAME", Description = $"{description}: {choices}.", CustomParser = Parse };

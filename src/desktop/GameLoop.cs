@@ -17,9 +17,10 @@ public sealed unsafe class GameLoop : IDisposable
     public GameLoop(LaunchOptions options)
     {
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
-        Game.Start(new DesktopHost(options, ContentFolder), options.Scene);
-        if (options.Scene is { } scene && !Scenes.Exists(scene))
-            throw new LaunchException($"There is no scene '{scene}'; choose from {string.Join(", ", Scenes.Names)}.");
+        string? scene = options.Level is { } level ? Game.SceneOf(level) : options.Scene;
+        Game.Start(new DesktopHost(options, ContentFolder), scene);
+        if (scene is not null)
+            RequireScene(scene);
 
         Window = new(options.Size, options.Fullscreen);
         audio = new();
@@ -30,6 +31,17 @@ public sealed unsafe class GameLoop : IDisposable
     public static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
     public GameWindow Window { get; }
+
+    /// <exception cref="LaunchException">There is no such scene; the message lists those that there are.</exception>
+    public static void RequireScene(string scene)
+    {
+        if (Scenes.Exists(scene))
+            return;
+
+        throw new LaunchException(Game.LevelOf(scene) is { } level
+            ? $"There is no level '{level}'; choose from {string.Join(", ", Game.LevelIds)}."
+            : $"There is no scene '{scene}'; choose from {string.Join(", ", Scenes.Names)}.");
+    }
 
     /// <summary>Plays until the game quits, the window is closed or the process is told to end.</summary>
     public void Run()

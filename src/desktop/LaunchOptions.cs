@@ -11,6 +11,9 @@ public sealed record LaunchOptions
     public string? AppIdentifier { get; init; }
     public string? Channel { get; init; }
     public string? Scene { get; init; }
+
+    /// <summary>A level's id; it goes before <see cref="Scene"/>.</summary>
+    public string? Level { get; init; }
 }
 
 public readonly record struct PixelSize(int Width, int Height);

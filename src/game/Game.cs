@@ -22,6 +22,8 @@ public static class Game
         Scenes.Load(ArboManager.StartLevel is null ? scene : MainScene);
     }
 
+    public static string SceneOf(string level) => ArboManager.LevelScenePrefix + level;
+
     /// <summary>The id of the level that a scene holds, if it is a level's.</summary>
     public static string? LevelOf(string scene) =>
         scene.StartsWith(ArboManager.LevelScenePrefix, StringComparison.Ordinal)

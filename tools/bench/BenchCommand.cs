@@ -12,7 +12,7 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        Argument<string[]> scenes = new("SCENE") { Description = "The scenes to measure; all if none is given." };
+        Argument<string[]> scenes = new("SCENE") { Description = "The scenes to measure; all but the main scene if none is given." };
         Option<bool> rowsOnly = new(RowsOnly) { Hidden = true };
 
         Command command = new(Name, "Measure scenes in a 1920x1080 window without vsync.") { scenes, rowsOnly };
@@ -37,7 +37,7 @@ internal static class BenchCommand
     {
         using var data = new ScratchFolder();
         Engine.Start(new HeadlessHost(GameLoop.ContentFolder, data.Path));
-        string[] names = [.. Scenes.Names];
+        string[] names = [.. Scenes.Names.Where(name => name != Game.MainScene)];
         Engine.Stop();
         return names;
     }

@@ -7,7 +7,7 @@ namespace Tarnhollow.Tools;
 internal sealed class SceneBench(GameLoop loop) : IDisposable
 {
     private const float FrameSeconds = 1 / 60f;
-    private const int WarmUpFrames = 30;
+    private const int WarmUpFrames = 60;
     private const int MeasuredFrames = 200;
     private const int MostLoadingFrames = 3600;
 
@@ -24,7 +24,8 @@ internal sealed class SceneBench(GameLoop loop) : IDisposable
         List<BenchRow> rows = [Row(scene, isBlurred: false) with { Load = load }];
         if (Camera.Main is { } camera)
         {
-            camera.Owner.Add<CameraBlur>();
+            var blur = camera.Owner.GetOrAdd<CameraBlur>();
+            (blur.Size, blur.Enabled) = (2, true);
             rows.Add(Row(scene, isBlurred: true));
         }
 

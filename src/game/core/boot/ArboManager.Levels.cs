@@ -42,9 +42,9 @@ public sealed partial class ArboManager
         Guard.Raise(On_LevelLoadingHandle, loadingLevel, static (listener, id) => listener(id));
         LevelExit(deleteLevel: false);
         if (isAsync)
-            Scenes.LoadInBackground(LevelScenePrefix + loadingLevel);
+            Scenes.LoadInBackground(Game.SceneOf(loadingLevel));
         else
-            Scenes.Load(LevelScenePrefix + loadingLevel);
+            Scenes.Load(Game.SceneOf(loadingLevel));
     }
 
     public void LevelExit(bool deleteLevel = true)

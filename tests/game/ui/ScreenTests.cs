@@ -8,7 +8,7 @@ public class ScreenTests : FreshRun
     public void AScreenFinishesItsEffectsWhileTheGameIsPaused()
     {
         var screen = Fading(showSeconds: 0.2f, closeSeconds: 0.2f);
-        Clock.TimeScale = 0;
+        Clock.Scale = 0;
 
         screen.OpenScreen();
         Assert.False(screen.IsShowed);

@@ -1,0 +1,15 @@
+namespace Tarnhollow.World;
+
+/// <summary>A depth child that sorts whatever kind of renderer its object has.</summary>
+public sealed class MeshRenderDepthChild : DepthChild
+{
+    public Renderer? meshRender;
+
+    public override int SortingOrder
+    {
+        get => Mesh.SortingOrder;
+        set => Mesh.SortingOrder = value;
+    }
+
+    private Renderer Mesh => meshRender ??= Owner.Require<Renderer>();
+}

@@ -1,0 +1,107 @@
+namespace Tarnhollow.World;
+
+/// <summary>Walks a path to a tapped or scripted point. A second tap on the same place makes it a run.</summary>
+public sealed class TouchMoveFSM : BaseFSMState
+{
+    public RoleNavAgent agent = null!;
+    public float walkSpeed = 4;
+    public float runSpeed = 10;
+
+    /// <summary>Scripted walks longer than this are run.</summary>
+    public float runDistance = 3;
+
+    private const float SamePointRadius = 0.8f;
+
+    private WalkExtraProperty? walkExtraProperty;
+    private Action? walkFinishHandle;
+    private Vector2? toPos;
+    private bool isRun;
+
+    public void WalkToPosition(Vector2 target, Action? finish, WalkExtraProperty? property)
+    {
+        bool isSamePoint = toPos is { } earlier && Vector2.Distance(earlier, target) <= SamePointRadius;
+        isRun = CurrentRole.CheckCanDo() ? isSamePoint : Vector2.Distance(agent.position, target) > runDistance;
+        (toPos, walkFinishHandle, walkExtraProperty) = (target, finish, property);
+        if (!agent.SetDestination(target) && toPos is not null)
+            OnInvalid();
+    }
+
+    public void SetRun(bool run)
+    {
+        isRun = run;
+        agent.walkSpeed = run ? runSpeed : walkSpeed;
+    }
+
+    public void StopSearching()
+    {
+        if (toPos is null)
+            return;
+
+        toPos = null;
+        CurrentRole.StopWalking();
+        agent.Stop();
+    }
+
+    protected override void OnEnter()
+    {
+        base.OnEnter();
+        Arbo.SetNavMeshCollider(true);
+        agent.OnNavigationStarted += OnStarted;
+        agent.OnDestinationReached += Finish;
+        agent.OnDestinationInvalid += OnInvalid;
+        agent.OnNavigationPointReached += OnPointReached;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (toPos is not null)
+            CurrentRole.UpdateByWalking(agent.walkSpeed);
+    }
+
+    protected override void OnExit()
+    {
+        base.OnExit();
+        agent.OnNavigationStarted -= OnStarted;
+        agent.OnDestinationReached -= Finish;
+        agent.OnDestinationInvalid -= OnInvalid;
+        agent.OnNavigationPointReached -= OnPointReached;
+        StopSearching();
+    }
+
+    private void OnStarted()
+    {
+        SetRun(isRun);
+        if (isRun)
+            CurrentRole.Running();
+        else
+            CurrentRole.Walking();
+        FaceAhead();
+    }
+
+    private void OnPointReached(Vector2 point) => FaceAhead();
+
+    private void FaceAhead()
+    {
+        if (walkExtraProperty is { forceFace: not ArboDirection.none } property)
+            CurrentRole.ChangeFace(property.forceFace);
+        else
+            CurrentRole.ChangeFaceBy(agent.nextPoint);
+    }
+
+    private void Finish()
+    {
+        var finish = walkFinishHandle;
+        walkFinishHandle = null;
+        CurrentRole.StopWalking();
+        finish?.Invoke();
+    }
+
+    // A scripted walk ends here too, or its clip would hold the player's controls for good.
+    private void OnInvalid()
+    {
+        Log.Info("AgentInvalid");
+        Finish();
+        Arbo.PlayDoInvaildAction();
+    }
+}

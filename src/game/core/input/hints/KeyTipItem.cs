@@ -9,6 +9,9 @@ public sealed class KeyTipItem : BaseObject
     public SceneLabel tipLabel = null!;
     public Label uilabel = null!;
 
+    /// <summary>The paper behind both, anchored to them.</summary>
+    public Widget backing = null!;
+
     public void UpdateData(string text, Sprite icon)
     {
         tipLabel.ChangeText(text);
@@ -16,5 +19,6 @@ public sealed class KeyTipItem : BaseObject
         iconRender.MakePixelPerfect();
         float x = uilabel.Owner.LocalPosition.X - uilabel.Width - IconGap;
         iconRender.Owner.LocalPosition = iconRender.Owner.LocalPosition with { X = x };
+        backing.UpdateAnchors();
     }
 }

@@ -11,7 +11,7 @@ public sealed class SkeletonTests : FreshRun
         mix: 0
         mixes: { out still: 1 }
         animations:
-          lift: { arm: { turn: [0, 90 linear] }, events: { 0: start, .5: { name: creak, audio: a.ogg }, 1: end } }
+          lift: { arm: { turn: [0, 90 linear] }, events: { 0: start, .5: { name: creak }, 1: end } }
           lower: { reverse: lift }
           out: { hook: { x: 100 } }
           grab: { hook: { show: { .5: hook-shut } } }

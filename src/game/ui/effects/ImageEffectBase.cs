@@ -13,7 +13,7 @@ public abstract class ImageEffectBase : ShaderPass
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        Material = new() { Shader = shader ?? Resources.Load<Shader>(UsualShader) };
+        Material = new() { Shader = shader ?? Shader.Find(UsualShader) };
         SetValues(Material.Values);
     }
 

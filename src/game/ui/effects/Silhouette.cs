@@ -11,7 +11,7 @@ internal sealed class Silhouette
         this.original = original;
         Owner = new(name, original.Owner) { Layer = original.Owner.Layer };
         copy = Owner.Add<Image>();
-        copy.Material = new() { Shader = Resources.Load<Shader>("Unlit/Text") };
+        copy.Material = new() { Shader = Shader.Find("Unlit/Text") };
         copy.Color = color;
         copy.Depth = depth;
         copy.SortingLayer = original.SortingLayer;

@@ -5,7 +5,7 @@ public class ArboCircle : BaseObject
 {
     private const float FinestStep = 0.01f;
 
-    public DrawLine drawLine = null!;
+    public DrawLine? drawLine;
     public Color color = Color.White;
     public bool drawAtStart = true;
     public float radius = 1;
@@ -13,15 +13,17 @@ public class ArboCircle : BaseObject
     /// <summary>The radians that a segment spans.</summary>
     public float theta = 0.1f;
 
+    private DrawLine Pool => drawLine ??= Owner.Require<DrawLine>();
+
     public void ReDraw()
     {
-        drawLine.Clean();
+        Pool.Clean();
         float step = Math.Max(theta, FinestStep);
         for (int i = 0; i * step < MathF.Tau; i++)
             DrawLine(PointAt(i * step), PointAt(Math.Min((i + 1) * step, MathF.Tau)));
     }
 
-    public void DrawLine(Vector2 from, Vector2 to) => drawLine.DrawLineBy(new(from, to, color));
+    public void DrawLine(Vector2 from, Vector2 to) => Pool.DrawLineBy(new(from, to, color));
 
     protected override void OnStart()
     {

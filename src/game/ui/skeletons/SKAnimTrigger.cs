@@ -23,9 +23,9 @@ public class SKAnimTrigger : SKBaseTrigger, IChecked
     public virtual IEnumerable<SettingFault> FindFaults() =>
         [.. SkAnim.Lacks(nameof(turnOn), turnOn), .. SkAnim.Lacks(nameof(turnOff), turnOff)];
 
-    public override bool CanTurnOn() => SkAnim != null && base.CanTurnOn();
+    public override bool CanTurnOn => SkAnim != null && base.CanTurnOn;
 
-    public override bool CanTurnOff() => SkAnim != null && base.CanTurnOff();
+    public override bool CanTurnOff => SkAnim != null && base.CanTurnOff;
 
     protected override void TurnOnHandle()
     {
@@ -60,7 +60,7 @@ public class SKAnimTrigger : SKBaseTrigger, IChecked
 
     private void PlayComplete()
     {
-        if (!IsOn)
+        if (!isTurnOn)
         {
             offFinishHandles.Run();
             return;

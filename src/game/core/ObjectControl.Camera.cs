@@ -47,17 +47,17 @@ public sealed partial class ObjectControl
     /// <summary>Ends any zoom, and returns to the size that fits the screen.</summary>
     public static void ResetCameraOrthographic()
     {
-        if (Follower is not { } follower || ArboManager.Current is not { } manager)
+        if (Follower is not { } follower)
             return;
 
         follower.Owner.Get<TweenCameraSize>()?.Stop();
-        follower.Owner.Require<Camera>().Size = manager.fixCamera.CameraSize;
+        follower.Owner.Require<Camera>().Size = ArboManager.Current.fixCamera.CameraSize;
     }
 
     public static void TweenBackMainScene()
     {
         if (instance != null)
-            ArboManager.Current?.LightToDark(BackToMenuFade, BackToMainScene);
+            ArboManager.Current.LightToDark(BackToMenuFade, BackToMainScene);
     }
 
     public static void BackToMainScene()
@@ -66,7 +66,7 @@ public sealed partial class ObjectControl
             return;
 
         Arbo.GotoMainScene();
-        ArboManager.Current?.DarkToLight(BackToMenuFade);
+        ArboManager.Current.DarkToLight(BackToMenuFade);
     }
 
     /// <summary>Ties one side of a widget to the edge of the screen.</summary>

@@ -31,9 +31,9 @@ public sealed partial class ObjectControl : BaseFocusObject
         set => uiCamera.UseMouse = uiCamera.UseTouch = value;
     }
 
-    private static bool IsWindowCurrent => GUIControl.CurrentWindowList.Count > 0;
+    private static bool IsWindowCurrent => GUIControl.currentWindow != ScreenName.None;
 
-    private static bool IsOnGamePage => GUIControl.CurrentSceneName == ScreenName.Game;
+    private static bool IsOnGamePage => GUIControl.currentScene == ScreenName.Game;
 
     /// <summary>For the login page, once the save is open.</summary>
     public void LoginSuccess()
@@ -101,7 +101,7 @@ public sealed partial class ObjectControl : BaseFocusObject
         ArboTool.CleanChildren(hintParent);
     }
 
-    public override void OnButtonDownHandle(ButtonType type)
+    protected override void OnButtonDownHandle(ButtonType type)
     {
         base.OnButtonDownHandle(type);
         if (type != ButtonType.back)
@@ -110,7 +110,7 @@ public sealed partial class ObjectControl : BaseFocusObject
             GUIControl.CloseCurrentWindow();
     }
 
-    public override void OnMoveHandle(float hAxis, float vAxis)
+    protected override void OnMoveHandle(float hAxis, float vAxis)
     {
         base.OnMoveHandle(hAxis, vAxis);
         Arbo.MoveAxis(hAxis, vAxis);
@@ -156,8 +156,8 @@ public sealed partial class ObjectControl : BaseFocusObject
     }
 
     private void UpdateSceneItems() => tapArea.OrNull()?.SetActive(
-        GUIControl.CurrentSceneName is ScreenName.Game or ScreenName.Intro
-        && LevelControl.CurrentLevel != LevelControl.AchievementLevel
+        GUIControl.currentScene is ScreenName.Game or ScreenName.Intro
+        && LevelControl.CurrentLevel != Config.ACHIEVEMENT_LEVEL
         && LevelControl.instance?.CurrentIHero is not null);
 
     private void OnWindowChangeHandle()

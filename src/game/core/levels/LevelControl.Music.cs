@@ -11,12 +11,12 @@ public sealed partial class LevelControl
 
     private bool isFadingOut;
 
-    private static Sound? CurrentBgm => ArboManager.Current?.CurrentBgmAudio;
+    private static Sound? CurrentBgm => ArboManager.Current.CurrentBgmAudio;
 
     /// <summary>Chooses the music for the current page and level.</summary>
     public void UpdateBgm()
     {
-        switch (GUIControl.CurrentSceneName)
+        switch (GUIControl.currentScene)
         {
             case ScreenName.Menu or ScreenName.GameMenu:
                 ChangeBgm(AudioId.MenuMusic, loop: true);
@@ -50,9 +50,7 @@ public sealed partial class LevelControl
     /// <summary>Fades out what is playing and fades in the clip; out of silence, the clip starts at once.</summary>
     public void FadeChangeBgm(Sound? clip, bool loop)
     {
-        if (ArboManager.Current is not { } manager)
-            return;
-
+        var manager = ArboManager.Current;
         if (CurrentBgm is null)
         {
             manager.ChangeBgm(clip, loop);
@@ -64,16 +62,16 @@ public sealed partial class LevelControl
         {
             isFadingOut = false;
             manager.ChangeBgm(clip, loop);
-            manager.FadeBgmIn(Fade_Time, ArboTool.musicVolume, null);
+            manager.FadeBgmIn(Fade_Time, ArboTool.musicVolume);
         });
     }
 
     private static (AudioId Id, bool Loop)? OwnMusicOf(string level) => level switch
     {
-        "0" => (AudioId.IntroMusic, false),
-        "Story1" => (AudioId.None, true),
+        Config.INTRO_LEVEL => (AudioId.IntroMusic, false),
+        Config.Story1 => (AudioId.None, true),
         "Story2" => (AudioId.End_DragonMusic, false),
-        "Story3" => (AudioId.End_WakeUpMusic, false),
+        Config.Story3 => (AudioId.End_WakeUpMusic, false),
         "10-1" => (AudioId.BlockGameMenu_L10, true),
         "10-2" => (AudioId.WawajiBG_L10_2, true),
         "31-2" => (AudioId.ElevatorUpMusic, false),
@@ -83,7 +81,7 @@ public sealed partial class LevelControl
     /// <summary>Any track of the rotation but the one last played.</summary>
     private static Sound? DrawGameTrack()
     {
-        if (AudioSystem.instance.OrNull() is not { } audio)
+        if (AudioSystem.Instance is not { } audio)
             return null;
 
         List<string> paths = [.. audio.GetAudioParam((int)AudioId.GameMusic)?.otherAudios ?? []];

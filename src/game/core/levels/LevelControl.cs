@@ -6,9 +6,6 @@ namespace Tarnhollow.Core;
 /// </summary>
 public sealed partial class LevelControl : BaseObject
 {
-    /// <summary>The level that shows the achievements; it is visited, never reached.</summary>
-    public const string AchievementLevel = "Achievement";
-
     private const float FadeInTime = 0.3f;
     private const float WakeUpFadeInTime = 2;
 
@@ -92,7 +89,7 @@ public sealed partial class LevelControl : BaseObject
 
     private static ScreenName PageOf(string level) => level switch
     {
-        "Menu" => ScreenName.GameMenu,
+        Config.MENU_LEVEL => ScreenName.GameMenu,
         _ when level.StartsWith("Story", StringComparison.Ordinal) => ScreenName.Story,
         _ => ScreenName.Game,
     };
@@ -103,7 +100,7 @@ public sealed partial class LevelControl : BaseObject
             return;
 
         // Leaving the old level drops the pending arrival, so the new one is stored afterwards.
-        ArboManager.Current?.GotoLevelAsync(request.level);
+        ArboManager.Current.GotoLevelAsync(request.level);
         levelProperty = request with { hasData = true };
     }
 
@@ -127,11 +124,12 @@ public sealed partial class LevelControl : BaseObject
     {
         CurrentLevel = level;
         var page = PageOf(level);
-        if (page == ScreenName.Game && level != AchievementLevel)
+        if (page == ScreenName.Game && level != Config.ACHIEVEMENT_LEVEL)
             UserData.CurrentLevel = level;
 
         GUIControl.ChangeSceneUI(page);
         LevelEntered();
-        ArboManager.Current?.DarkToLight((LastLevel, level) is ("Story3", "48") ? WakeUpFadeInTime : FadeInTime);
+        bool wakesUp = LastLevel == Config.Story3 && level == Config.DLC_LEVEL;
+        ArboManager.Current.DarkToLight(wakesUp ? WakeUpFadeInTime : FadeInTime);
     }
 }

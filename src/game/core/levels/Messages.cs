@@ -6,11 +6,11 @@ public sealed class Messages : BaseObject
     public float darkDuration = 0.5f;
 
     /// <summary>Fades to black first.</summary>
-    public void GotoMainScene() => ArboManager.Current?.LightToDark(darkDuration, BackToMainScene);
+    public void GotoMainScene() => ArboManager.Current.LightToDark(darkDuration, BackToMainScene);
 
     public void BackToMainScene()
     {
         Arbo.GotoMainScene();
-        ArboManager.Current?.DarkToLight(darkDuration);
+        ArboManager.Current.DarkToLight(darkDuration);
     }
 }

@@ -19,7 +19,7 @@ public sealed class SceneControll : BaseObject
     public void CheckUseEffect()
     {
         if (useEffect)
-            ArboManager.Current?.DarkToLight(effectDuration);
+            ArboManager.Current.DarkToLight(effectDuration);
     }
 
     public void Change() => GUIControl.ChangeSceneUI(sceneName);

@@ -23,7 +23,7 @@ public static class CommandLine
 
         RootCommand command = new("Tarnhollow, a point-and-click adventure.")
         {
-            data, size, fullscreen, language, platform, appId, channel, scene,
+            data, size, fullscreen, language, platform, appId, channel, scene, level,
         };
         command.SetAction(given => play(new()
         {

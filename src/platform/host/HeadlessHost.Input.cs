@@ -107,7 +107,10 @@ public sealed partial class HeadlessHost
 
     public void UnplugPad()
     {
-        InputQueue.Unplug(Pad);
+        if (pad is null)
+            return;
+
+        InputQueue.Unplug(pad);
         pad = null;
         Step();
     }

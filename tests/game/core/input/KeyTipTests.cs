@@ -1,0 +1,53 @@
+namespace Tarnhollow.Tests;
+
+public sealed class KeyTipTests : BootedGame
+{
+    private static KeyTipUI Bar => Find("key-hints").Require<KeyTipUI>();
+    private static KeyTipItem[] Rows => Bar.tipParent.GetAllBelow<KeyTipItem>();
+
+    [Theory]
+    [InlineData(null, KeyIconType.Keyboard_J)]
+    [InlineData(PadStyle.Xbox, KeyIconType.Xbox_A)]
+    [InlineData(PadStyle.PlayStation, KeyIconType.PS_Cross)]
+    [InlineData(PadStyle.Switch, KeyIconType.Switch_B)]
+    public void EveryButtonHasAnIconOfTheDeviceInUse(PadStyle? style, KeyIconType confirm)
+    {
+        TakeUp(style);
+        Assert.Equal(KeyTipUI.GetKeyIconData(confirm)!.icon, Rows[1].iconRender.Sprite);
+        for (var type = ButtonType.confirm; type <= ButtonType.speedUp; type++)
+            Assert.NotNull(KeyTipUI.GetTipData(type));
+        Assert.Null(KeyTipUI.GetTipData(ButtonType.anykey));
+    }
+
+    [Fact]
+    public void TheBarIsHiddenWithoutAKnownDevice()
+    {
+        Assert.False(Bar.child.IsActive);
+        TakeUp(PadStyle.Xbox);
+        Assert.True(Bar.child.IsActive);
+        Host.UnplugPad();
+        TakeUp(PadStyle.Unknown);
+        Assert.False(Bar.child.IsActive);
+    }
+
+    [Fact]
+    public void HintsFollowTheWindowAndTheLanguageAndNeverOverlap()
+    {
+        TakeUp(PadStyle.Xbox);
+        Assert.Equal(["Select", "Confirm", "Quit"], Rows.Select(row => row.uilabel.Text));
+
+        AlertWindow.Show("Sure?", null);
+        ConfigManager.ChangeLanguage(LanguageId.German);
+        Host.Step(2);
+        Assert.Equal(["Auswählen", "Bestätigen", "Schließen"], Rows.Select(row => row.uilabel.Text));
+        Assert.All(Rows.Zip(Rows.Skip(1)),
+            pair => Assert.True(pair.First.backing.Bounds.Max.X < pair.Second.backing.Bounds.Min.X));
+    }
+
+    private void TakeUp(PadStyle? style)
+    {
+        if (style is { } family)
+            Host.PlugPad(family);
+        Host.Press(style is null ? Key.LeftShift : PadControl.LeftTrigger);
+    }
+}

@@ -151,7 +151,7 @@ public sealed partial class ObjectControl : BaseFocusObject
 
     private static void CloseShownBag()
     {
-        if (Arbo.IsBagShowed)
+        if (Arbo.IsBagShow)
             Arbo.CloseBag();
     }
 

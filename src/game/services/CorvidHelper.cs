@@ -151,9 +151,10 @@ public sealed class CorvidHelper
             HalyardSDK.HalyardshowProtocol();
     }
 
-    public void ShowMsg(string text, MessageType type) => MessageBoard.Show(text, type);
+    public void ShowMsg(string text, MessageBoard.MessageType type = default) => MessageBoard.Show(text, type);
 
-    public void ShowMsg(DialogId id, MessageType type) => MessageBoard.Show(id, type);
+    public void ShowMsg(DialogId id, MessageBoard.MessageType type = default) =>
+        ShowMsg(ConfigManager.GetDialogText(id), type);
 
     private static void CallOnce(ref Action? handler)
     {
@@ -259,10 +260,16 @@ public sealed class CorvidHelper
             return;
         }
 
-        saveData.SetSaveData(data);
+        if (!saveData.SetSaveData(data))
+        {
+            Log.Warning("The cloud record is damaged and was not restored.");
+            ShowMsg(ConfigManager.GetDialogText("restore-failed"), MessageBoard.MessageType.error);
+            return;
+        }
+
         saveData.SaveDataNow();
         Arbo.ReloadSaveData();
-        ShowMsg(DialogId.saveDataRestoreOk, MessageType.normal);
+        ShowMsg(DialogId.saveDataRestoreOk);
     }
 
     private void HandleHalyardExitDelegate(bool success, HalyardErrorCode errorCode, string? errorMsg)

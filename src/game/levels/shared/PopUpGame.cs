@@ -72,7 +72,7 @@ public sealed class PopUpGame : ArboScreen
             miniGame?.OnUpdate();
     }
 
-    protected override void OnShowIng(params object[] args)
+    protected override void OnShowIng(object?[] args)
     {
         base.OnShowIng(args);
         cacheHoverItem = ArboNavigationControl.CurrentHoverItem;
@@ -134,7 +134,7 @@ public sealed class PopUpGame : ArboScreen
                 TryCloseGame();
                 break;
             default:
-                ObjectControl.Current.OrNull()?.DoGameButton(type);
+                ObjectControl.instance.OrNull()?.DoGameButton(type);
                 break;
         }
     }

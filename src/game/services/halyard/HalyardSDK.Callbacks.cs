@@ -65,7 +65,7 @@ public static partial class HalyardSDK
 
     // The library keeps the user's record valid until the handler has run.
     [NativeCallback(typeof(HalyardLoginCallback))]
-    private static void OnHalyardLoginCallback(int success, nint user, int errorCode, nint errorMsg)
+    internal static void OnHalyardLoginCallback(int success, nint user, int errorCode, nint errorMsg)
     {
         string? message = Utils.PtrToString(errorMsg);
         HalyardSDKDispatcher.AddAction(

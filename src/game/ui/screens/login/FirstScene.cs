@@ -17,13 +17,13 @@ public sealed class FirstScene : ArboScene
     protected override void OnStart()
     {
         base.OnStart();
-        ObjectControl.Current.BindAnchorToCamera(rightBottom.leftAnchor);
-        ObjectControl.Current.BindAnchorToCamera(rightBottom.rightAnchor);
-        ObjectControl.Current.BindAnchorToCamera(rightBottom.bottomAnchor);
-        ObjectControl.Current.BindAnchorToCamera(rightBottom.topAnchor);
+        ObjectControl.BindAnchorToCamera(rightBottom.leftAnchor);
+        ObjectControl.BindAnchorToCamera(rightBottom.rightAnchor);
+        ObjectControl.BindAnchorToCamera(rightBottom.bottomAnchor);
+        ObjectControl.BindAnchorToCamera(rightBottom.topAnchor);
     }
 
-    protected override void OnShowIng(params object[] args)
+    protected override void OnShowIng(object?[] args)
     {
         base.OnShowIng(args);
         UpdateItemState();
@@ -69,7 +69,7 @@ public sealed class FirstScene : ArboScene
         isInLogin = false;
         login?.Destroy();
         login = null;
-        ObjectControl.Current.LoginSuccess();
+        ObjectControl.instance?.LoginSuccess();
         Arbo.GotoMainScene();
     }
 

@@ -11,8 +11,8 @@ public sealed class Protocol : BaseObject
     protected override void OnAwake()
     {
         base.OnAwake();
-        ObjectControl.Current.BindAnchorToCamera(rightBottom.leftAnchor);
-        ObjectControl.Current.BindAnchorToCamera(rightBottom.rightAnchor);
+        ObjectControl.BindAnchorToCamera(rightBottom.leftAnchor);
+        ObjectControl.BindAnchorToCamera(rightBottom.rightAnchor);
         ConfigManager.On_LanguageChanged += UpdateItemState;
     }
 

@@ -69,7 +69,17 @@ public static partial class ConfigManager
         desc: NumberText.Of(AchievementDescriptions + (int)id),
         icon: "cj" + (int)id);
 
-    public static Sprite? GetIcon(string path) => Resources.Load<Sprite>(path);
+    /// <summary>
+    /// <c>Props/101</c> is the first sprite of <c>Props/101.svg</c>, or else the sprite <c>101</c> of <c>Props.svg</c>.
+    /// </summary>
+    public static Sprite? GetIcon(string path)
+    {
+        if (Resources.Load<ArtSheet>(path) is { } picture)
+            return picture.Sprites.Values.FirstOrDefault();
+
+        int slash = path.LastIndexOf('/');
+        return slash < 0 ? null : Resources.Load<Sprite>($"{path[..slash]}#{path[(slash + 1)..]}");
+    }
 
     public static Sprite? GetPropIcon(string name) => GetIcon("Props/" + name);
 

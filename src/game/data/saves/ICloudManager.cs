@@ -4,7 +4,7 @@ namespace Tarnhollow.Data;
 public static class ICloudManager
 {
     public static bool IcloudAllowd =>
-        App.Platform == PlatformKind.IPhone && (ArboManager.Instance == null || ArboManager.Instance.supportICloud);
+        App.Platform == PlatformKind.IPhone && (ArboManager.Current == null || ArboManager.Current.supportICloud);
 
     public static void InitICloud(string receiverName, string changeHandlerName)
     {

@@ -59,7 +59,7 @@ public sealed class SaveDataForFile : BaseFileSaveData
         if (succeeded)
             LogInfo("存档保存成功：" + json);
         else if (!lastWriteFailed)
-            Tell(DialogId.SaveDataError);
+            MessageBoard.Show((int)DialogId.SaveDataError, MessageBoard.MessageType.error);
 
         lastWriteFailed = !succeeded;
         CorvidHelper.Instance.SaveRecord(json);
@@ -73,7 +73,15 @@ public sealed class SaveDataForFile : BaseFileSaveData
             backups.Add(Values);
     }
 
-    private static void Tell(DialogId text) => MessageBoard.Show(text);
+    // A toast is gone too soon for such news, but a second alert would be dropped.
+    private static void TellOfDamage()
+    {
+        string text = ConfigManager.GetDialogText(DialogId.LoadSaveDataBroken);
+        if (GUIControl.IsWindowShow(ScreenName.Alert))
+            MessageBoard.Show(text, MessageBoard.MessageType.error);
+        else
+            AlertWindow.Show(text);
+    }
 
     private void Recover(byte[] damaged)
     {
@@ -97,7 +105,7 @@ public sealed class SaveDataForFile : BaseFileSaveData
 
         Log.Warning($"The save is damaged and was set aside as {aside}");
         LoadValues(values ?? [], unsaved: false);
-        Tell(DialogId.LoadSaveDataBroken);
+        TellOfDamage();
     }
 
     private string FreeNameForDamaged()

@@ -17,10 +17,10 @@ public sealed class FirstScene : ArboScene
     protected override void OnStart()
     {
         base.OnStart();
-        ObjectControl.BindAnchorToCamera(rightBottom.leftAnchor);
-        ObjectControl.BindAnchorToCamera(rightBottom.rightAnchor);
-        ObjectControl.BindAnchorToCamera(rightBottom.bottomAnchor);
-        ObjectControl.BindAnchorToCamera(rightBottom.topAnchor);
+        ObjectControl.BindAnchorToCamera(rightBottom.LeftAnchor);
+        ObjectControl.BindAnchorToCamera(rightBottom.RightAnchor);
+        ObjectControl.BindAnchorToCamera(rightBottom.BottomAnchor);
+        ObjectControl.BindAnchorToCamera(rightBottom.TopAnchor);
     }
 
     protected override void OnShowIng(object?[] args)

@@ -11,8 +11,8 @@ public sealed class Protocol : BaseObject
     protected override void OnAwake()
     {
         base.OnAwake();
-        ObjectControl.BindAnchorToCamera(rightBottom.leftAnchor);
-        ObjectControl.BindAnchorToCamera(rightBottom.rightAnchor);
+        ObjectControl.BindAnchorToCamera(rightBottom.LeftAnchor);
+        ObjectControl.BindAnchorToCamera(rightBottom.RightAnchor);
         ConfigManager.On_LanguageChanged += UpdateItemState;
     }
 

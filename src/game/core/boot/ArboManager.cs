@@ -21,7 +21,6 @@ public sealed partial class ArboManager : BaseObject
     public UiCamera? guiCamera;
     public SceneObject sceneLayer = null!;
     public SceneObject windowLayer = null!;
-    public SceneObject canvasLayer = null!;
     public string sceneFolder = "Scenes";
     public string windowFolder = "Windows";
     public GUIControl.ScreenCfg[] sceneCfgs = [];
@@ -150,7 +149,6 @@ public sealed partial class ArboManager : BaseObject
             windowCfgs = windowCfgs,
             sceneLayerParent = sceneLayer,
             windowLayerParent = windowLayer,
-            canvasWindowLayerParent = canvasLayer,
             sceneFolder = sceneFolder,
             windowFolder = windowFolder,
         });

@@ -39,7 +39,7 @@ public static class Config
     public static bool AllowShowKeyTip => !IsMobiePlatform;
     public static bool IsFocusSupport => !IsMobiePlatform;
     public static bool IsRunOnConsole => App.IsConsole;
-    public static bool IsGooglePlay => CorvidHelper.GetPlatformType() is "google" or "google_inapp";
+    public static bool IsGooglePlay => CorvidHelper.Instance.GetPlatformType() is "google" or "google_inapp";
     public static bool IsChineseVersion => !IsGooglePlay;
     public static string ApplactionIdentifier => App.Identifier;
 

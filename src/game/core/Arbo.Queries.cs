@@ -6,7 +6,7 @@ public static partial class Arbo
     public static bool ControlEnable => CurrentIHero is { } hero && IsFocusFree && !IsBagShow && hero.ControlEnable;
 
     /// <summary>Whether the bag may be opened now.</summary>
-    public static bool BagEnable => GUIControl.CurrentScene == ScreenName.Game
+    public static bool BagEnable => GUIControl.currentScene == ScreenName.Game
         && LevelControl.instance != null
         && (IsPopUpGameShow || (IsFocusFree && CurrentIHero is null or { ControlEnable: true }));
 

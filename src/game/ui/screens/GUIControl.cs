@@ -8,7 +8,6 @@ public static class GUIControl
     private static readonly List<ScreenName> showWindowList = [];
     private static readonly ScreenCache<ArboScene> scenes = new();
     private static readonly ScreenCache<ArboWindow> windows = new();
-    private static ScreenName currentScene;
 
     public delegate void SceneChangeHandle(ScreenName oldScene, ScreenName newScene);
 
@@ -18,12 +17,14 @@ public static class GUIControl
 
     public static event WindowChangeHandle? On_WindowChangeHandle;
 
+    public static ScreenName currentScene { get; private set; }
+
+    public static ScreenName currentWindow => showWindowList is [.., var name] ? name : ScreenName.None;
+
     /// <summary>The shown windows, oldest first.</summary>
     public static IReadOnlyList<ScreenName> CurrentWindowList => showWindowList;
 
     public static ArboWindow? CurrentWindow => showWindowList is [.., var name] ? GetWindow(name) : null;
-
-    private static ScreenName CurrentWindowName => showWindowList is [.., var name] ? name : ScreenName.None;
 
     public static void Init(ScreenProperty property)
     {
@@ -61,7 +62,7 @@ public static class GUIControl
     }
 
     public static bool IsWindowCanOpen(ScreenName openName) =>
-        CurrentWindowName == ScreenName.None || IsWindowSqueezeOther(openName, CurrentWindowName);
+        currentWindow == ScreenName.None || IsWindowSqueezeOther(openName, currentWindow);
 
     public static bool IsWindowSqueezeOther(ScreenName openName, ScreenName otherName)
     {
@@ -80,7 +81,7 @@ public static class GUIControl
 
     public static void CloseWindow(ScreenName name) => GetWindow(name)?.CloseScreen();
 
-    public static void CloseCurrentWindow() => CloseWindow(CurrentWindowName);
+    public static void CloseCurrentWindow() => CloseWindow(currentWindow);
 
     public static void CloseAllWindow() => Array.ForEach(showWindowList.ToArray(), CloseWindow);
 
@@ -94,7 +95,7 @@ public static class GUIControl
 
     public static bool IsWindowShow(ScreenName name) => showWindowList.Contains(name);
 
-    public static bool IsCurrentWindow(ScreenName name) => name != ScreenName.None && name == CurrentWindowName;
+    public static bool IsCurrentWindow(ScreenName name) => name != ScreenName.None && name == currentWindow;
 
     public static WindowPriority GetWindowPriority(ScreenName name) => GetWindow(name)?.priority ?? DefaultPriority;
 

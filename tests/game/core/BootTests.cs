@@ -7,7 +7,7 @@ public sealed class BootTests : BootedGame
     {
         var solved = Enum.GetValues<GameId>()[5];
         var held = Enum.GetValues<PropId>()[5];
-        Assert.Equal(ScreenName.GameMenu, GUIControl.CurrentScene);
+        Assert.Equal(ScreenName.GameMenu, GUIControl.currentScene);
         GoToLevel("1");
         UserData.UnlockGame(solved);
         UserData.SetProp(held, 1);
@@ -27,7 +27,7 @@ public sealed class BootTests : BootedGame
     public void AStartLevelReplacesTheTitleMenuOnlyOnce()
     {
         Restart("1");
-        Assert.Equal(ScreenName.Game, GUIControl.CurrentScene);
+        Assert.Equal(ScreenName.Game, GUIControl.currentScene);
 
         Arbo.GotoMainScene();
         WaitForLevel("Menu");

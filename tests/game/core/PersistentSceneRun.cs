@@ -19,7 +19,6 @@ public abstract class PersistentSceneRun : FreshRun
               uiParent: interface
               sceneLayer: interface
               windowLayer: interface
-              canvasLayer: interface
               bgmSource: music
               gestureTemplate: { Gestures: {} }
               sceneCfgs:

@@ -38,7 +38,7 @@ public sealed class ControlsManagerTests : FreshRun
     {
         Host.Hold(Key.LeftShift);
         Assert.True(Arbo.IsSpeedUp);
-        App.SetFocus(false);
+        InputQueue.LoseFocus();
         Host.Step(2);
         Assert.False(Arbo.IsSpeedUp);
     }

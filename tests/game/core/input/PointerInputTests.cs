@@ -57,16 +57,27 @@ public sealed class PointerInputTests : FreshRun
         Host.MoveMouse(At(0));
         Host.Hold(Key.MouseLeft);
         Host.MoveMouse(At(2));
-        if (ending == "release outside")
-            Host.MoveMouse(At(30));
-        App.SetFocus(ending != "lose focus");
-        piece.ControlEnable = ending != "switch off";
-        piece.Owner.SetActive(ending != "hide");
-        Host.Step(2);
+        switch (ending)
+        {
+            case "release outside":
+                Host.MoveMouse(At(30));
+                break;
+            case "lose focus":
+                InputQueue.LoseFocus();
+                Host.Step();
+                Assert.Single(piece.Drops);
+                break;
+            case "switch off":
+                piece.ControlEnable = false;
+                break;
+            case "hide":
+                piece.Owner.SetActive(false);
+                break;
+        }
+
         Host.Release(Key.MouseLeft);
         Assert.Equal(drops, piece.Drops.Count);
 
-        App.SetFocus(true);
         piece.ControlEnable = true;
         piece.Owner.SetActive(true);
         var grip = At(piece.Owner.Position.X - 0.5f);

@@ -4,7 +4,7 @@ public sealed class ObjectControlTests : PersistentSceneRun
 {
     public ObjectControlTests()
     {
-        const string WithHero = "{ UIHero: {}, Skeleton: { rig: {} } }";
+        const string WithHero = "{ UIHero: {}, Skeleton: {} }";
         WriteLevel("Menu");
         WriteLevel("2", WithHero);
         WriteLevel("3");

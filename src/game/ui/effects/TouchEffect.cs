@@ -20,6 +20,9 @@ public class TouchEffect : BaseObject
         Gestures.FingerDown -= OnGestureFingerDown;
     }
 
-    private void OnGestureFingerDown(int finger, Vector2 position) =>
-        ArboTool.Instance(instance, parent ?? Owner).Position = ArboTool.WorldToUIPosition(ArboTool.GetWorldPos(position));
+    private void OnGestureFingerDown(int finger, Vector2 position)
+    {
+        var mark = ArboTool.Instance(instance, parent ?? Owner);
+        mark.Position = ArboTool.WorldToUIPosition(ArboTool.GetWorldPos(position));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Tarnhollow.UI;
 
-/// <summary>A cubic curve from <c>p0</c> to <c>p3</c>, whose handles <c>p1</c> and <c>p2</c> are offsets from those.</summary>
+/// <summary>A cubic curve from <c>p0</c> to <c>p3</c>; <c>p1</c> and <c>p2</c> are offsets from those.</summary>
 public sealed class Bezier(Vector2 start, Vector2 startHandle, Vector2 endHandle, Vector2 end)
 {
     public Vector2 p0 = start;

@@ -20,9 +20,11 @@ public sealed class BezierCurve
         rect = Rect.Around([start, control1, control2, end]);
 
         // The probes cover a quarter of the curve.
-        aproxLength = 4 * Probes.Sum(t => Vector2.Distance(curve.GetPointAtTime(t), curve.GetPointAtTime(t + ProbeSpan)));
-        int count = (int)MathF.Ceiling(aproxLength / Spacing);
-        points = [start, .. Enumerable.Range(0, count).Skip(1).Select(i => curve.GetPointAtTime(i * Spacing / aproxLength))];
+        aproxLength = 4 * Probes.Sum(t =>
+            Vector2.Distance(curve.GetPointAtTime(t), curve.GetPointAtTime(t + ProbeSpan)));
+        float step = Spacing / aproxLength;
+        int count = Math.Max((int)MathF.Ceiling(aproxLength / Spacing), 1);
+        points = [start, .. Enumerable.Range(1, count - 1).Select(i => curve.GetPointAtTime(i * step))];
     }
 
     public Vector2 Get(float t) => points[(int)MathF.Round((points.Length - 1) * Maths.Clamp01(t))];

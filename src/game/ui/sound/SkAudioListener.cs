@@ -1,6 +1,6 @@
 namespace Tarnhollow.UI;
 
-/// <summary>Plays the sounds that rig events carry. One of these, beside the audio system, hears every skeleton.</summary>
+/// <summary>Plays the sounds that rig events carry. The one beside the audio system hears every skeleton.</summary>
 public class SkAudioListener : BaseObject
 {
     protected override void OnActivate()

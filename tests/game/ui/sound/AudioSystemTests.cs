@@ -59,7 +59,8 @@ public sealed class AudioSystemTests : StageRun
     {
         WriteContent("faulty.yaml", "Catch: { audioPath: short, otherAudios: [shrot] }");
         Action[] loads = [() => SpawnRigPlaying("shrot"), () => Resources.Load<AudioRows>("faulty")];
-        Assert.All(loads, load => Assert.Contains("unknown sound 'shrot'", Assert.Throws<ContentException>(load).Message));
+        foreach (var load in loads)
+            Assert.Contains("unknown sound 'shrot'", Assert.Throws<ContentException>(load).Message);
     }
 
     [Fact]

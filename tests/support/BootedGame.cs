@@ -1,4 +1,4 @@
-using System.Reflection;
+using System.Runtime.Loader;
 
 namespace Tarnhollow.Tests;
 
@@ -14,7 +14,8 @@ public abstract class BootedGame : FreshRun
     {
         var game = typeof(Game).Assembly;
         var ours = game.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Tarnhollow", StringComparison.Ordinal));
-        untouched = new([game, .. ours.Select(Assembly.Load)], outsider: Host);
+        var context = AssemblyLoadContext.GetLoadContext(game)!;
+        untouched = new([game, .. ours.Select(context.LoadFromAssemblyName)], outsider: Host);
         if (boot)
             Boot();
     }

@@ -23,7 +23,8 @@ public sealed class ObjectControlTests : PersistentSceneRun
 
         Control.OnControllerPress(ButtonType.pause);
         Control.OnControllerPress(ButtonType.bag);
-        Assert.Equal((ScreenName.Pause, false, true), (GUIControl.currentWindow, Arbo.IsBagShow, Control.blurEffect.Enabled));
+        Assert.Equal((ScreenName.Pause, false), (GUIControl.currentWindow, Arbo.IsBagShow));
+        Assert.True(Control.blurEffect.Enabled);
 
         Control.OnControllerPress(ButtonType.pause);
         Assert.Equal((ScreenName.None, false), (GUIControl.currentWindow, Control.blurEffect.Enabled));

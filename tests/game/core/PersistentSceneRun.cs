@@ -9,8 +9,8 @@ public abstract class PersistentSceneRun : FreshRun
             WriteContent("Config/" + Path.GetFileName(table), File.ReadAllText(table));
         WriteMusic();
         WriteContent("Scenes/Page.yaml", "ArboScene: {}");
-        WriteContent("Windows/Pause.yaml", "{ Panel: {}, ArboWindow: {} }");
-        WriteContent("Windows/Alert.yaml", "{ Panel: {}, ArboWindow: { priorityOrder: 1 } }");
+        WriteContent("Windows/Pause.yaml", "{ Panel: {}, ArboWindow: { screenName: Pause } }");
+        WriteContent("Windows/Alert.yaml", "{ Panel: {}, ArboWindow: { screenName: Alert, priority: highest } }");
         Main = Spawn("""
             ArboManager:
               firstScene: Loading

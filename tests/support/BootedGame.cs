@@ -42,7 +42,7 @@ public abstract class BootedGame : FreshRun
     protected void Boot(string level = ArboManager.MenuLevel)
     {
         Game.Open(Game.SceneOf(level));
-        Assert.True(Host.WaitForOtherThread(() => LevelControl.CurrentLevel != ""), "The login never led to a level.");
+        Assert.True(Host.WaitUntil(() => LevelControl.CurrentLevel != ""), "The login never led to a level.");
         WaitForLevel(level);
     }
 

@@ -39,21 +39,6 @@ public sealed partial class HeadlessHost(string contentFolder, string dataFolder
     /// <summary>Writes what the cameras show now to a <c>.png</c> or <c>.jpg</c> file.</summary>
     public void Screenshot(string path) => Screen.Capture().Save(path);
 
-    /// <summary>Like <see cref="WaitUntil"/>, for what another thread brings about: the seconds are real ones.</summary>
-    public bool WaitForOtherThread(Func<bool> condition, float seconds = 30)
-    {
-        long deadline = Environment.TickCount64 + (long)(seconds * 1000);
-        while (!condition())
-        {
-            if (Environment.TickCount64 > deadline)
-                return false;
-            Thread.Sleep(1);
-            Step();
-        }
-
-        return true;
-    }
-
     /// <summary>Where a pixel of the design area, counted from its top left as in a picture, is on the screen.</summary>
     public static Vector2 DesignToScreen(Vector2 pixel)
     {

@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+using Halyard;
+using Halyard.StandIn;
+
+namespace Tarnhollow.Tests;
+
+public sealed class LoginTests() : BootedGame(boot: false)
+{
+    private const string Record = """{"Pip":"Ünï 刺"}""";
+
+    private static readonly List<Delegate> Replacements = [];
+
+    private string SaveFile => Path.Combine(Host.DataFolder, "savedatas", "savedata.sav");
+
+    [Fact]
+    public void A_lost_save_is_offered_from_the_cloud_record_and_one_that_is_there_is_not()
+    {
+        Boot();
+        Assert.False(GUIControl.IsWindowShow(ScreenName.Alert));
+        DataManager.SetData("Pip", "Ünï 刺");
+        Restart();
+        Assert.False(GUIControl.IsWindowShow(ScreenName.Alert));
+
+        Quit();
+        File.Delete(SaveFile);
+        Boot();
+        Assert.False(DataManager.HasData("Pip"));
+        Click("confirm");
+
+        Assert.Equal("Ünï 刺", DataManager.GetData("Pip", ""));
+        Assert.Contains("Pip", File.ReadAllText(SaveFile));
+        Assert.Equal(ConfigManager.GetDialogText(DialogId.saveDataRestoreOk), Toast());
+    }
+
+    [Theory]
+    [InlineData("{\"Pip\":")]
+    [InlineData("{\"Pip\":1}")]
+    [InlineData("null")]
+    public void A_damaged_cloud_record_changes_nothing_and_shows_no_success(string record)
+    {
+        AtomicFile.Write(CloudRecord.FilePath, record);
+        Boot();
+        DataManager.SetData("Kept", 1);
+
+        Click("confirm");
+
+        AssertLogged("cloud record is damaged");
+        Assert.Equal(1, DataManager.GetData("Kept", 0));
+        Assert.Equal(ConfigManager.GetDialogText("restore-failed"), Toast());
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_fails_each_attempt_until_it_can()
+    {
+        AtomicFile.Write(SaveFile, Record);
+        using (File.Open(SaveFile, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            OpenLoginPage();
+            AssertLogged(SaveFile);
+            Click("sign-in");
+            Host.Step(5);
+            AssertLogged(SaveFile);
+        }
+
+        Click("sign-in");
+
+        WaitForLevel(ArboManager.MenuLevel);
+        Assert.Equal("Ünï 刺", DataManager.GetData("Pip", ""));
+    }
+
+    [Fact]
+    public void A_refused_login_opens_no_save_and_is_retried_by_confirm_one_attempt_at_a_time()
+    {
+        int attempts = 0;
+        Replace("HalyardLogin", () => attempts++);
+        OpenLoginPage();
+        Host.Press(Key.Space);
+        Assert.Equal(1, attempts);
+
+        AnswerLogin(HalyardErrorCode.kHalyardErrorCodeNetwork);
+        Find("sign-in");
+        Assert.IsNotType<SaveDataForFile>(DataManager.Default);
+        Host.Press(Key.Space);
+        Assert.Equal(2, attempts);
+
+        AnswerLogin(HalyardErrorCode.kHalyardErrorCodeSuccess);
+        WaitForLevel(ArboManager.MenuLevel);
+    }
+
+    [Fact]
+    public void A_login_with_the_save_already_open_succeeds_once_and_keeps_the_store()
+    {
+        Boot();
+        DataManager.SetData("Unsaved", 1);
+        List<string> ends = [];
+
+        CorvidHelper.Instance.StartLogin(() => ends.Add("success"), ends.Add);
+        Host.Step();
+        AnswerLogin(HalyardErrorCode.kHalyardErrorCodeSuccess);
+        AnswerLogin(HalyardErrorCode.kHalyardErrorCodeNetwork);
+
+        Assert.Equal(["success"], ends);
+        Assert.True(DataManager.HasData("Unsaved"));
+    }
+
+    private static void Replace(string entry, Command replacement)
+    {
+        Replacements.Add(replacement);
+        var find = HalyardLibrary.Find;
+        HalyardLibrary.Find = name => name == entry ? Marshal.GetFunctionPointerForDelegate(replacement) : find(name);
+    }
+
+    private static string Toast() => Scenes.FindAll<MessageBoard>().Single().descLabel.Owner.Require<Label>().Text;
+
+    private void OpenLoginPage()
+    {
+        Game.Open(Game.MainScene);
+        Host.Wait(1.5f);
+    }
+
+    private void AnswerLogin(HalyardErrorCode code)
+    {
+        HalyardSDK.OnHalyardLoginCallback(success: 1, user: 0, (int)code, errorMsg: 0);
+        Host.Step();
+    }
+
+    private delegate void Command();
+}

@@ -84,7 +84,7 @@ internal static class ScreenshotCommand
         bool failed = false;
         Scenes.LoadFailed += _ => failed = true;
         ArboManager.On_LevelLoadingHandle += PrepareSave;
-        if (!host.WaitForOtherThread(() => failed || Scenes.Current == scene))
+        if (!host.WaitUntil(() => failed || Scenes.Current == scene))
             throw new LaunchException($"The game stays in '{Scenes.Current}' and never opens '{scene}'.");
         return !failed;
 

@@ -65,7 +65,8 @@ public static unsafe class LocalSdk
     private static void RegisterQuit(nint callback) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void RegisterExit(nint callback) => onExit = (delegate* unmanaged[Cdecl]<int, int, nint, void>)callback;
+    private static void RegisterExit(nint callback) =>
+        onExit = (delegate* unmanaged[Cdecl]<int, int, nint, void>)callback;
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void RegisterPermission(nint callback) =>
@@ -109,7 +110,7 @@ public static unsafe class LocalSdk
     private static void LinkPhone() => Answer("", number => onPhoneLink(number));
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void ShowProtocol() => Log.Info("This build has no user agreement: it keeps all data on this device.");
+    private static void ShowProtocol() => Log.Info("No user agreement applies: all data stays on this device.");
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnGameStart() => Log.Info("The publisher's library is not here; playing as a local player.");

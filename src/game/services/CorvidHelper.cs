@@ -2,7 +2,7 @@ using Halyard;
 
 namespace Tarnhollow.Services;
 
-/// <summary>The game's one door to the publisher's services: login, the cloud record, events and the exit flow.</summary>
+/// <summary>The one door to the publisher's services: login, the cloud record, events and the exit flow.</summary>
 public sealed class CorvidHelper
 {
     // A placeholder that resolves nowhere, until the publisher names a host and the switch is turned on.
@@ -165,7 +165,8 @@ public sealed class CorvidHelper
 
     private void HandleHalyardPermissionDelegate(bool success) => CallOnce(ref permissionFinishHandle);
 
-    private void HandleHalyardLoginDelegate(bool success, HalyardUser user, HalyardErrorCode errorCode, string? errorMsg)
+    private void HandleHalyardLoginDelegate(
+        bool success, HalyardUser user, HalyardErrorCode errorCode, string? errorMsg)
     {
         string message = $"登录回调----status:{success}  user:{user.userName}  err:{errorCode}  errMsg:{errorMsg}";
         Log.Info(message);

@@ -1,6 +1,6 @@
 namespace Tarnhollow.Core;
 
-/// <summary>A puzzle that opens over a level in a <see cref="PopUpGame"/>, which hands it every step of its life.</summary>
+/// <summary>A puzzle that opens over a level in a <see cref="PopUpGame"/>, which drives it.</summary>
 public class BaseMiniGame : BaseObject, IGameHint
 {
     public GameId gameId;

@@ -174,7 +174,10 @@ public sealed class PopUpGame : ArboScreen
 
     private void OnGestureFingerTap(int fingerIndex, Vector2 fingerPos, int tapCount)
     {
-        if (ArboTool.PickUIObject(fingerPos) == null && !ArboTool.GetPicksByFinger(fingerPos, gamelayer).Contains(Target))
+        if (ArboTool.PickUIObject(fingerPos) != null)
+            return;
+
+        if (!ArboTool.GetPicksByFinger(fingerPos, gamelayer).Contains(Target))
             TryCloseGame();
     }
 }

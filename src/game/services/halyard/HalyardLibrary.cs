@@ -3,7 +3,7 @@ using Halyard.StandIn;
 
 namespace Halyard;
 
-/// <summary>Finds the entries of the publisher's library beside the executable, or else those of its stand-in.</summary>
+/// <summary>Finds the entries of the publisher's library beside the executable, or of its stand-in.</summary>
 internal static class HalyardLibrary
 {
     public const string Name = "halyardsdk";
@@ -17,7 +17,7 @@ internal static class HalyardLibrary
         set => find = value;
     }
 
-    /// <summary>A library that is there but does not load is an error: a store build must not turn local unseen.</summary>
+    /// <summary>A library that is there but does not load is an error, so no store build turns local unseen.</summary>
     public static Func<string, nint> Open(string folder)
     {
         string path = Path.Combine(folder, FileName);

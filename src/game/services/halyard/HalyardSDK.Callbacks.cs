@@ -68,8 +68,8 @@ public static partial class HalyardSDK
     internal static void OnHalyardLoginCallback(int success, nint user, int errorCode, nint errorMsg)
     {
         string? message = Utils.PtrToString(errorMsg);
-        HalyardSDKDispatcher.AddAction(
-            () => OnHalyardLogin?.Invoke(success != 0, Utils.PtrToStructure(user), (HalyardErrorCode)errorCode, message));
+        HalyardSDKDispatcher.AddAction(() =>
+            OnHalyardLogin?.Invoke(success != 0, Utils.PtrToStructure(user), (HalyardErrorCode)errorCode, message));
     }
 
     [NativeCallback(typeof(HalyardQuitCallback))]

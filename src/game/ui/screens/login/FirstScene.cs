@@ -1,6 +1,6 @@
 namespace Tarnhollow.UI;
 
-/// <summary>The login page: it logs in at once, offers a retry after a failure, and leads on to the title menu.</summary>
+/// <summary>The login page: it logs in at once, offers a retry after a failure, and leads to the title menu.</summary>
 public sealed class FirstScene : ArboScene
 {
     /// <summary>Shown while the page waits for the player to try again.</summary>

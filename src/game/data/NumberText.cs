@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tarnhollow.Data;
 
-/// <summary>Numbers as tables and saves spell them, the same in every locale. Text that is no number reads as 0.</summary>
+/// <summary>
+/// Numbers as tables and saves spell them, the same in every locale. Text that is no number reads as 0.
+/// </summary>
 internal static class NumberText
 {
     public static string Of(int value) => value.ToString(CultureInfo.InvariantCulture);

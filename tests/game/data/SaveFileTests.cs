@@ -38,7 +38,8 @@ public sealed class SaveFileTests : FreshRun
     [Fact]
     public void ValuesSurviveARestartWithAPointInEveryLocale()
     {
-        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         using SaveDataForFile first = new("u1", Host.DataFolder), second = new("u1", Host.DataFolder);
         Load(first);
         first.SetFloat("Music", 0.25f);
@@ -46,7 +47,8 @@ public sealed class SaveFileTests : FreshRun
         first.SaveDataNow();
         Load(second);
 
-        Assert.Contains("\"u1_Music\":\"0.25\"", File.ReadAllText(Path.Combine(Host.DataFolder, "savedatas/savedata_u1.sav")));
+        Assert.Contains(
+            "\"u1_Music\":\"0.25\"", File.ReadAllText(Path.Combine(Host.DataFolder, "savedatas/savedata_u1.sav")));
         Assert.Equal((0.25f, "小刺 \"B\""), (second.GetFloat("Music", 1), second.GetString("name", "")));
         Assert.Equal((0, 7), (second.GetInt("name", 7), second.GetInt("absent", 7)));
     }

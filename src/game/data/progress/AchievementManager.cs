@@ -1,6 +1,8 @@
 namespace Tarnhollow.Data;
 
-/// <summary>The progress of each award in percent. One that has reached 100 is announced once and never changes.</summary>
+/// <summary>
+/// The progress of each award in percent. One that has reached 100 is announced once and never changes.
+/// </summary>
 public sealed class AchievementManager
 {
     private const float Complete = 100;

@@ -48,7 +48,8 @@ public static partial class UserData
     public static bool HasProp(PropId prop) => GetPropCount(prop) > 0;
 
     /// <summary>Whether the prop was ever held in this game.</summary>
-    public static bool HadProp(PropId prop) => prop != PropId.PROP_NONE && DataManager.GetData(HadPropKeys[prop], false);
+    public static bool HadProp(PropId prop) =>
+        prop != PropId.PROP_NONE && DataManager.GetData(HadPropKeys[prop], false);
 
     public static void SetHadProp(PropId prop, bool had)
     {

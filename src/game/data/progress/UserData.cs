@@ -1,6 +1,8 @@
 namespace Tarnhollow.Data;
 
-/// <summary>The player's progress, kept in the current store. Events are raised after the change, and only for one.</summary>
+/// <summary>
+/// The player's progress, kept in the current store. Events are raised after the change, and only for one.
+/// </summary>
 public static partial class UserData
 {
     private static readonly SaveKeys<GameId> GameKeys = new("Game_");
@@ -135,7 +137,8 @@ public static partial class UserData
         SetBitStatus(nameof(UserKey.ChapterTitleShowed), chapter + 1, add: true);
 
     /// <summary>One bit of a stored number; the lowest is at position 1.</summary>
-    public static bool GetBitStatus(string key, int position) => ArboTool.BitCheck(DataManager.GetData(key, 0), position);
+    public static bool GetBitStatus(string key, int position) =>
+        ArboTool.BitCheck(DataManager.GetData(key, 0), position);
 
     public static void SetBitStatus(string key, int position, bool add)
     {
@@ -153,7 +156,9 @@ public static partial class UserData
             SetExtraData(key, Engine.Random.Next(DigitsL49.Length));
     }
 
-    /// <summary>Which of the five possible digits stands in each place of the study's code, drawn once in a game.</summary>
+    /// <summary>
+    /// Which of the five possible digits stands in each place of the study's code, drawn once in a game.
+    /// </summary>
     public static List<int> GetNumAnswerKeysL49()
     {
         if (NumAnswerKeysL49.Select(key => GetExtraData(key, -1)).Any(index => index < 0 || index >= DigitsL49.Length))

@@ -87,7 +87,8 @@ public static class FileControll
 
     public static List<string> GetFolderFiles(string path) => [.. Directory.GetFiles(path)];
 
-    internal static void LogWriteFailure(string path, Exception failure) => Log.Error($"文件写入失败{path}:{failure.Message}");
+    internal static void LogWriteFailure(string path, Exception failure) =>
+        Log.Error($"文件写入失败{path}:{failure.Message}");
 
     private static void Write(string path, byte[] bytes, FileMode mode)
     {

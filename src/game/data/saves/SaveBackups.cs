@@ -53,5 +53,6 @@ internal sealed class SaveBackups(string folder, string name)
     }
 
     // Another user's backups begin with the same name, and go on with more than a stamp.
-    private bool IsOurs(string path) => Path.GetFileNameWithoutExtension(path)[(name.Length + 1)..].All(char.IsAsciiDigit);
+    private bool IsOurs(string path) =>
+        Path.GetFileNameWithoutExtension(path)[(name.Length + 1)..].All(char.IsAsciiDigit);
 }

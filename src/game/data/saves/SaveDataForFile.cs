@@ -1,6 +1,8 @@
 namespace Arbogame;
 
-/// <summary>The save file of a logged-in game, which recovers from damage and is mirrored to the cloud record.</summary>
+/// <summary>
+/// The save file of a logged-in game, which recovers from damage and is mirrored to the cloud record.
+/// </summary>
 public sealed class SaveDataForFile : BaseFileSaveData
 {
     private readonly SaveBackups backups;

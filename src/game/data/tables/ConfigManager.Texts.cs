@@ -11,7 +11,9 @@ public static partial class ConfigManager
     /// <summary>Raised after each load of the texts.</summary>
     public static event LanguageChanged? On_LanguageChanged;
 
-    /// <summary>Loads a language's texts. The player's choice goes through <see cref="UserData.CurrentLanguage"/>.</summary>
+    /// <summary>
+    /// Loads a language's texts. The player's choice goes through <see cref="UserData.CurrentLanguage"/>.
+    /// </summary>
     public static void ChangeLanguage(LanguageId language)
     {
         ReadCSV("Config/" + GetLanguageConfig(language).file, InitDialogCfg);

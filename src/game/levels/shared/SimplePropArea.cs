@@ -24,6 +24,7 @@ public sealed class SimplePropArea : BaseObject, IPropArea
             return false;
         }
 
+        DialogUI.instance.OrNull()?.CloseDialog(null, force: true);
         Used(prop);
         return true;
     }

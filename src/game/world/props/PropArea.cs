@@ -26,6 +26,10 @@ public sealed class PropArea : BaseObject, IPropArea, IChecked
 
     public SceneObject PropAnchor => propAnchor ?? Owner;
 
+    /// <summary>Changes what the area takes, and what that solves.</summary>
+    public void Accept(PropId prop, GameId game, PropId[] otherProps, GameId[] otherGames) =>
+        (propID, gameID, otherPropIds, otherGameIds) = (prop, game, otherProps, otherGames);
+
     public bool TryToUseItem(PropId pid)
     {
         if (!CheckCanUse(pid))

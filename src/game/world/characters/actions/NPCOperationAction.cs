@@ -1,0 +1,43 @@
+namespace Tarnhollow.World;
+
+/// <summary>Plays out what a puzzle that was just solved leads to, with the player's controls held meanwhile.</summary>
+public sealed class NPCOperationAction : BaseNPCAction, IFocus
+{
+    public ActionClipList? unlockAction;
+    public TriggerObject[] nextAction = [];
+
+    public FocusManager.FocusType FocusType => FocusManager.FocusType.npcAction;
+
+    protected override void OnEnter()
+    {
+        if (!EnterProperty.justUnlock || unlockAction is null)
+        {
+            Finish();
+            return;
+        }
+
+        unlockAction.finishHandle += Finish;
+        FocusManager.EnterFocus(this);
+        unlockAction.Play();
+    }
+
+    protected override void OnExit() => LetGo();
+
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        LetGo();
+    }
+
+    private void LetGo()
+    {
+        unlockAction?.finishHandle -= Finish;
+        FocusManager.ExitFocus(this);
+    }
+
+    private void Finish()
+    {
+        LetGo();
+        ArboTool.TurnTriggers(nextAction, true);
+    }
+}

@@ -94,6 +94,8 @@ public static partial class Arbo
 
     public static void ShowIntroUI() => On_ShowIntroUIHandle?.Invoke();
 
+    public static void CheckShowChapterTitle(int chapter) => ChapterTitleWindow.Show(chapter);
+
     public static void ChangeBgm(AudioId audioId, bool loop) => OnChangeBgmHandle?.Invoke(audioId, loop);
 
     public static void UpdateTipState() => On_UpdateTipHandle?.Invoke();

@@ -3,8 +3,10 @@ namespace Tarnhollow.Platform;
 /// <summary>A scene on its way in.</summary>
 public sealed class SceneLoad
 {
+    /// <summary>The progress of a scene that only waits to be let in.</summary>
+    public const float Ready = 0.9f;
+
     private const float Built = 0.3f;
-    private const float Ready = 0.9f;
 
     private readonly Task<SceneObject> building;
     private readonly bool inBackground;

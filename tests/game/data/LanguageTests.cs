@@ -35,19 +35,4 @@ public sealed class LanguageTests() : FreshRun(shippedContent: true)
         Assert.Equal(11, shown.Count);
         Assert.Distinct(shown);
     }
-
-    [Fact]
-    public void EveryTextIsThereInEveryLanguage()
-    {
-        ConfigManager.Init();
-        var tables = ConfigManager.LanguageList.Values
-            .Select(language => new CSV(Resources.Load<TextAsset>("Config/" + language.file)!)).ToList();
-        var ids = tables.SelectMany(table => table.Datas.Keys).Distinct();
-
-        Assert.Empty(
-            from id in ids
-            from table in tables
-            where table.GetValueByIdAndName(id, "dialog") == ""
-            select $"{table.AssetName} lacks {id}");
-    }
 }

@@ -12,6 +12,7 @@ public sealed class GameTextTitleWindow : ArboWindow
     public TweenMask tweenMask = null!;
 
     /// <summary>Text ids, parted by commas; the digit after "L11Story" is the page that each belongs to.</summary>
+    [TextId]
     public string storyId = "L11Story1_1,L11Story1_2,L11Story2_1,L11Story2_2,L11Story3_1,L11Story3_2";
 
     /// <summary>For each page, the seconds before it appears and the seconds that it stays.</summary>

@@ -1,0 +1,46 @@
+namespace Tarnhollow.Tests;
+
+/// <summary>A label or text mesh that follows a row of the text table.</summary>
+internal sealed class BoundText(SceneLabel binding)
+{
+    private const float SmallestSize = 30;
+    private const float SmallestSmallPrint = 22;
+    private const float ScreenWidth = 1920;
+
+    private readonly Label? label = binding.UILabel;
+    private readonly TextMesh? mesh = binding.MeshText;
+    private readonly bool isTitle = (binding.UILabel?.Font ?? binding.MeshText?.Font)?.Name.Contains("title") == true;
+
+    public string Id { get; } = binding.dialogId == DialogId.none ? binding.textId : $"{(int)binding.dialogId}";
+
+    public string Place { get; } = binding.Owner.Path;
+
+    public void Show(Translation translation)
+    {
+        string text = new DialogMarkup(translation.TextOf(Id)).Text;
+        var font = isTitle ? translation.Title : translation.Body;
+        if (label is not null)
+            (label.Text, label.Font) = (text, font);
+        else if (mesh is not null)
+            (mesh.Text, mesh.Font) = (text, font);
+    }
+
+    /// <summary>What is wrong with the way that the text now shown fits, if anything.</summary>
+    public string? FindFault() => (label, mesh) switch
+    {
+        (not null, _) => Judge(label.FontSize, label.ShrunkTo, label.Overflows || label.TextSize.X > ScreenWidth),
+        (_, not null) => Judge(mesh.FontSize, mesh.ShrunkTo, mesh.Overflows),
+        _ => "has no label to be shown in",
+    };
+
+    // What is set no larger than the smallest ordinary size is small print, and may give way a little.
+    private static string? Judge(float fontSize, float shrunkTo, bool overflows)
+    {
+        float size = MathF.Round(fontSize * shrunkTo);
+        float floor = fontSize > SmallestSize ? SmallestSize : SmallestSmallPrint;
+        if (overflows)
+            return "overflows";
+
+        return size < floor ? $"is {size} px, less than {floor}" : null;
+    }
+}

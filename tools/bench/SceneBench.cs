@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Tarnhollow.Core;
 using Tarnhollow.Desktop;
+using Tarnhollow.UI;
 
 namespace Tarnhollow.Tools;
 
@@ -26,6 +28,8 @@ internal sealed class SceneBench(GameLoop loop) : IDisposable
         {
             var blur = camera.Owner.GetOrAdd<CameraBlur>();
             (blur.Size, blur.Enabled) = (2, true);
+            if (ArboManager.IsReady)
+                GUIControl.OpenWindow(ScreenName.Pause);
             rows.Add(Row(scene, isBlurred: true));
         }
 

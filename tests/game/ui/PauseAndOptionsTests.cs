@@ -23,6 +23,18 @@ public class PauseAndOptionsTests : BootedGame
         Assert.Equal(0.5f, UITools.soundVolume, 0.001f);
     }
 
+    [Theory]
+    [InlineData(Key.P)]
+    [InlineData(Key.Escape)]
+    public void TheKeyThatPausesAlsoResumes(Key key)
+    {
+        Press(key);
+        Assert.Equal([ScreenName.Pause], GUIControl.CurrentWindowList);
+
+        Press(key);
+        Assert.Empty(GUIControl.CurrentWindowList);
+    }
+
     [Fact]
     public void TheMouseAloneDragsASliderAndLeavesByTheBackdrop()
     {

@@ -11,6 +11,9 @@ public sealed class BoneFollower : Component, IChecked
     /// <summary>Whether the object turns with the bone.</summary>
     public bool turns = true;
 
+    /// <summary>Whether the object takes the bone's scale, and is mirrored with it.</summary>
+    public bool scales;
+
     // Before cameras and whatever else follows this object late in the frame.
     protected internal override int RunOrder => -100;
 
@@ -34,5 +37,11 @@ public sealed class BoneFollower : Component, IChecked
         // Taken from the bone's upward axis, which facing the other way leaves alone.
         if (turns)
             Owner.LocalAngle = float.RadiansToDegrees(MathF.Atan2(-matrix.M21, matrix.M22));
+
+        if (scales)
+        {
+            float width = float.CopySign(float.Hypot(matrix.M11, matrix.M12), matrix.GetDeterminant());
+            Owner.LocalScale = new(width, float.Hypot(matrix.M21, matrix.M22));
+        }
     }
 }

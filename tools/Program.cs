@@ -5,6 +5,7 @@ using Tarnhollow.Tools;
 RootCommand tools = new("Tools for developers.")
 {
     BenchCommand.Create(),
+    FilmCommand.Create(),
     RigCommand.Create(),
     ScreenshotCommand.Create(),
 };

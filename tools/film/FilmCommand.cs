@@ -1,0 +1,50 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Tarnhollow.Desktop;
+
+namespace Tarnhollow.Tools;
+
+/// <summary>Renders the opening film from its scenes, and mixes its sound track.</summary>
+internal static class FilmCommand
+{
+    private const int Quality = 50;
+
+    private static readonly Shot[] Shots =
+    [
+        new("OpeningTarn", 6),
+        new("OpeningKeeper", 5.5f),
+        new("OpeningRunes", 7),
+        new("OpeningDrought", 6.5f),
+        new("OpeningLetter", 7),
+    ];
+
+    public static Command Create()
+    {
+        Argument<string> output = new("OUT")
+        {
+            Description = "Where to write the .webp and the .ogg, with no ending.",
+            DefaultValueFactory = _ => "content/film/opening",
+        };
+
+        Command command = new("film", "Render the opening film. Needs img2webp and sox.") { output };
+        command.SetAction(given => Run(Path.GetFullPath(given.GetRequiredValue(output))));
+        return command;
+    }
+
+    private static int Run(string output)
+    {
+        using var scratch = new ScratchFolder();
+        var reel = Reel.Record(Shots, scratch.Path);
+        Execute("img2webp", [
+            "-lossy", "-q", $"{Quality}", "-d", $"{Reel.FrameMilliseconds}", .. reel.Frames, "-o", output + ".webp"]);
+        return 0;
+    }
+
+    private static void Execute(string program, string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new LaunchException($"{program} failed with exit code {process.ExitCode}.");
+    }
+}

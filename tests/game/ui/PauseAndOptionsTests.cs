@@ -67,13 +67,14 @@ public class PauseAndOptionsTests : BootedGame
     public void TheCreditsShowTheirLinesOnceOpenAndCloseOnlyFromOutside()
     {
         GoToLevel(ArboManager.MenuLevel);
-        var credits = Find("credits").Require<PopUpGame>();
+        var credits = Find("credits-card").Require<PopUpGame>();
         var lines = credits.Target.Require<CreditWindow>().gameContent;
         credits.ShowGame();
         Assert.False(lines.IsActive);
 
         Host.Wait(0.5f);
-        Click(lines);
+        Click("options");
+        Assert.Empty(GUIControl.CurrentWindowList);
         Assert.True(lines.IsActive);
 
         Host.Click(new(20, 500));

@@ -173,8 +173,9 @@ def render_score(clip):
 def shaped(samples, clip):
     """A loop's tail rings on over its beginning, so that it has no seam; other clips lose their silent end."""
     if not clip.loop_seconds:
-        start = "" if clip.is_music else "silence 1 1s -66d"
-        return sox(samples, f"{start} fade 0.001 reverse silence 1 1s -62d fade 0.012 reverse", clip.channels)
+        floor = peak(samples) / 500
+        end = next(index for index in reversed(range(len(samples))) if abs(samples[index]) > floor)
+        return sox(samples, f"pad 0 .02 fade .001 {end // clip.channels / RATE + .015:.3f} .012", clip.channels)
     length = round(clip.loop_seconds * RATE) * clip.channels
     loop = array("f", [0]) * length
     for start in range(0, len(samples), length):
@@ -184,8 +185,9 @@ def shaped(samples, clip):
 
 def loudness(samples, clip):
     """The mean level of music and loops, and that of the loudest moment of anything else."""
-    report = run("sox", *raw(clip.channels), "-", "-n", "stats", feed=samples.tobytes() + bytes(RATE * 4)).stderr
-    kind = "lev" if clip.is_music or clip.loop_seconds else "Pk"
+    # The meter for the loudest moment takes a quarter of a second to settle.
+    kind, lead = ("lev", 0) if clip.is_music or clip.loop_seconds else ("Pk", 0.5)
+    report = run("sox", *raw(clip.channels), "-", "-n", "pad", lead, lead, "stats", feed=samples.tobytes()).stderr
     return float(re.search(rf"RMS {kind} dB\s+(\S+)", report.decode())[1])
 
 
@@ -205,7 +207,8 @@ def render(clip):
     gain = min(clip.level - loudness(samples, clip), HIGHEST_PEAK - 20 * math.log10(peak(samples)))
     wave = run("sox", "-R", *raw(clip.channels), "-", "-b", 16, "-t", "raw", "-", "gain", gain, feed=samples.tobytes())
     clip.file.parent.mkdir(exist_ok=True)
-    run("oggenc", "-Qr", "-C", clip.channels, "-R", RATE, "-q", 2, "-s", 1, "-o", clip.file, "-", feed=wave.stdout)
+    options = "-C", clip.channels, "-R", RATE, "-q", 0.7 if clip.is_music else 2, "--serial", 1
+    run("oggenc", "-Qr", *options, "-o", clip.file, "-", feed=wave.stdout)
     return measure(clip)
 
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using Tarnhollow.Desktop;
 
 namespace Tarnhollow.Tools;
@@ -8,6 +9,8 @@ namespace Tarnhollow.Tools;
 internal static class FilmCommand
 {
     private const int Quality = 50;
+
+    private static readonly Cue Music = new("sound/music/film", 0, 1);
 
     private static readonly Shot[] Shots =
     [
@@ -35,10 +38,27 @@ internal static class FilmCommand
     {
         using var scratch = new ScratchFolder();
         var reel = Reel.Record(Shots, scratch.Path);
+        Mix([Music, .. reel.Cues], reel.Seconds, scratch.Path, output + ".ogg");
         Execute("img2webp", [
             "-lossy", "-q", $"{Quality}", "-d", $"{Reel.FrameMilliseconds}", .. reel.Frames, "-o", output + ".webp"]);
         return 0;
     }
+
+    private static void Mix(Cue[] cues, float seconds, string folder, string output)
+    {
+        List<string> inputs = [];
+        foreach (var (index, cue) in cues.Index())
+        {
+            string clip = Path.Combine(GameLoop.ContentFolder, cue.Sound + ".ogg");
+            string track = Path.Combine(folder, $"{index}.wav");
+            Execute("sox", [clip, "-r", "44100", "-c", "2", track, "pad", Number(cue.Time)]);
+            inputs.AddRange(["-v", Number(cue.Volume), track]);
+        }
+
+        Execute("sox", ["-R", "-m", .. inputs, output, "pad", "0", "1", "fade", "0", Number(seconds), "0.5"]);
+    }
+
+    private static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 
     private static void Execute(string program, string[] arguments)
     {

@@ -5,13 +5,16 @@ namespace Tarnhollow.Tools;
 /// <summary>A scene, and how long the film stays on it.</summary>
 internal sealed record Shot(string Scene, float Seconds);
 
+/// <summary>A sound, and when in the film it starts.</summary>
+internal sealed record Cue(string Sound, float Time, float Volume);
+
 /// <summary>The frames of a row of shots as picture files, each shot dissolving into the next.</summary>
 internal sealed class Reel
 {
-    public const int FrameMilliseconds = 1000 / FrameRate;
+    public const int FrameMilliseconds = 60;
 
-    private const int FrameRate = 12;
-    private const int DissolveFrames = 6;
+    private const float FrameSeconds = FrameMilliseconds / 1000f;
+    private const int DissolveFrames = 8;
     private const int Width = 1280;
     private const int Height = 720;
 
@@ -23,7 +26,10 @@ internal sealed class Reel
 
     public List<string> Frames { get; } = [];
 
-    public float Seconds => Frames.Count * FrameMilliseconds / 1000f;
+    /// <summary>The sounds that the shots' animations asked for.</summary>
+    public List<Cue> Cues { get; } = [];
+
+    public float Seconds => Frames.Count * FrameSeconds;
 
     /// <summary>Begins and ends on black.</summary>
     public static Reel Record(IEnumerable<Shot> shots, string folder)
@@ -32,6 +38,7 @@ internal sealed class Reel
         HeadlessHost host = new(GameLoop.ContentFolder, folder);
         Screen.Resize(Width, Height);
         Engine.Start(host);
+        Skeleton.AnyEventReached += reel.Hear;
         try
         {
             foreach (var shot in shots)
@@ -41,6 +48,7 @@ internal sealed class Reel
         }
         finally
         {
+            Skeleton.AnyEventReached -= reel.Hear;
             Task.WaitAll(reel.writing);
             Engine.Stop();
         }
@@ -53,12 +61,18 @@ internal sealed class Reel
             throw new LaunchException($"The scene '{shot.Scene}' does not open.");
 
         var before = last;
-        for (int i = 0; i < shot.Seconds * FrameRate; i++)
+        for (int i = 0; i < MathF.Round(shot.Seconds / FrameSeconds); i++)
         {
-            Engine.Step(1f / FrameRate);
+            Engine.Step(FrameSeconds);
             last = Screen.Capture();
             Add(i < DissolveFrames ? Blend(before, last, (float)i / DissolveFrames) : last);
         }
+    }
+
+    private void Hear(RigEvent moment)
+    {
+        if (moment.Audio is { } sound)
+            Cues.Add(new(sound.Name, Seconds, moment.Volume));
     }
 
     private void FadeOut()

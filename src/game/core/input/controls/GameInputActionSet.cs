@@ -40,7 +40,7 @@ public sealed class GameInputActionSet : ActionSet
     public static GameInputActionSet CreateWithDefaultBindings()
     {
         var set = new GameInputActionSet();
-        set.Confirm.Bind(Key.J, Key.Space, ConfirmControl);
+        set.Confirm.Bind(Key.J, Key.Space, Key.Enter, ConfirmControl);
         set.Back.Bind(Key.Escape, BackControl);
         set.Pause.Bind(Key.P, Key.Escape);
         set.Pause.Bind(PadControl.Select, PadControl.Start, PadControl.Options, PadControl.Menu, PadControl.Plus);

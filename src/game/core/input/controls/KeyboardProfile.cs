@@ -9,7 +9,7 @@ public sealed class KeyboardProfile : KeyPadProfile
         Description = "A keyboard combination profile.";
         Platforms = [PlatformKind.Windows, PlatformKind.MacOS, PlatformKind.Linux, PlatformKind.Android];
 
-        Map("J", PadControl.South, KeyCodeButton(Key.J, Key.Space));
+        Map("J", PadControl.South, KeyCodeButton(Key.J, Key.Space, Key.Enter));
         Map("Pause", PadControl.Select, KeyCodeButton(Key.Escape, Key.P));
         Map("Back", PadControl.East, KeyCodeButton(Key.Escape));
         Map("Replay", PadControl.North, KeyCodeButton(Key.R));

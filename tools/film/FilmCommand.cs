@@ -8,7 +8,7 @@ namespace Tarnhollow.Tools;
 /// <summary>Renders the opening film from its scenes, and mixes its sound track.</summary>
 internal static class FilmCommand
 {
-    private const int Quality = 50;
+    private const int Quality = 60;
 
     private static readonly Cue Music = new("sound/music/film", 0, 1);
 
@@ -29,7 +29,7 @@ internal static class FilmCommand
             DefaultValueFactory = _ => "content/film/opening",
         };
 
-        Command command = new("film", "Render the opening film. Needs img2webp and sox.") { output };
+        Command command = new("film", "Render the opening film. Needs cwebp, webpmux and sox.") { output };
         command.SetAction(given => Run(Path.GetFullPath(given.GetRequiredValue(output))));
         return command;
     }
@@ -39,9 +39,17 @@ internal static class FilmCommand
         using var scratch = new ScratchFolder();
         var reel = Reel.Record(Shots, scratch.Path);
         Mix([Music, .. reel.Cues], reel.Seconds, scratch.Path, output + ".ogg");
-        Execute("img2webp", [
-            "-lossy", "-q", $"{Quality}", "-d", $"{Reel.FrameMilliseconds}", .. reel.Frames, "-o", output + ".webp"]);
+        Encode(reel.Frames, output + ".webp");
         return 0;
+    }
+
+    private static void Encode(List<string> frames, string output)
+    {
+        Parallel.ForEach(frames, frame => Execute("cwebp", ["-quiet", "-q", $"{Quality}", frame, "-o", frame + ".webp"]));
+
+        // At the top left, never disposed of, and blended over what is there.
+        string placing = $"+{Reel.FrameMilliseconds}+0+0+0+b";
+        Execute("webpmux", [.. frames.SelectMany(frame => new[] { "-frame", frame + ".webp", placing }), "-o", output]);
     }
 
     private static void Mix(Cue[] cues, float seconds, string folder, string output)
@@ -55,7 +63,7 @@ internal static class FilmCommand
             inputs.AddRange(["-v", Number(cue.Volume), track]);
         }
 
-        Execute("sox", ["-R", "-m", .. inputs, output, "pad", "0", "1", "fade", "0", Number(seconds), "0.5"]);
+        Execute("sox", ["-V1", "-R", "-m", .. inputs, output, "pad", "0", "1", "fade", "0", Number(seconds), "0.5"]);
     }
 
     private static string Number(float value) => value.ToString("0.###", CultureInfo.InvariantCulture);

@@ -8,7 +8,7 @@ internal sealed record Shot(string Scene, float Seconds);
 /// <summary>A sound, and when in the film it starts.</summary>
 internal sealed record Cue(string Sound, float Time, float Volume);
 
-/// <summary>The frames of a row of shots as picture files, each shot dissolving into the next.</summary>
+/// <summary>The frames of a row of shots as patches in files, each shot dissolving into the next.</summary>
 internal sealed class Reel
 {
     public const int FrameMilliseconds = 60;
@@ -20,6 +20,7 @@ internal sealed class Reel
 
     private readonly string folder;
     private readonly List<Task> writing = [];
+    private readonly FramePatcher patcher = new(Width, Height);
     private Bitmap last = new(Width, Height);
 
     private Reel(string folder) => this.folder = folder;
@@ -86,7 +87,8 @@ internal sealed class Reel
     {
         string path = Path.Combine(folder, $"{Frames.Count:0000}.png");
         Frames.Add(path);
-        writing.Add(Task.Run(() => frame.Save(path)));
+        var patch = patcher.Patch(frame);
+        writing.Add(Task.Run(() => patch.Save(path)));
     }
 
     private static Bitmap Blend(Bitmap from, Bitmap to, float share)

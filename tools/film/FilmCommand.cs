@@ -8,7 +8,7 @@ namespace Tarnhollow.Tools;
 /// <summary>Renders the opening film from its scenes, and mixes its sound track.</summary>
 internal static class FilmCommand
 {
-    private const int Quality = 60;
+    private const int Quality = 55;
 
     private static readonly Cue Music = new("sound/music/film", 0, 1);
 
@@ -45,7 +45,8 @@ internal static class FilmCommand
 
     private static void Encode(List<string> frames, string output)
     {
-        Parallel.ForEach(frames, frame => Execute("cwebp", ["-quiet", "-q", $"{Quality}", frame, "-o", frame + ".webp"]));
+        Parallel.ForEach(frames, frame =>
+            Execute("cwebp", ["-quiet", "-exact", "-q", $"{Quality}", frame, "-o", frame + ".webp"]));
 
         // At the top left, never disposed of, and blended over what is there.
         string placing = $"+{Reel.FrameMilliseconds}+0+0+0+b";

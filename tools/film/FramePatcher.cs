@@ -6,25 +6,34 @@ namespace Tarnhollow.Tools;
 /// </remarks>
 internal sealed class FramePatcher(int width, int height)
 {
-    // The codec's own block, so that no patch bleeds into its neighbours.
     private const int Block = 16;
+    private const int Margin = 8;
     private const float Unnoticed = 4 / 255f;
 
     private readonly Bitmap seen = new(width, height);
 
     /// <summary>A picture to lay over the earlier ones, clear where nothing has changed.</summary>
-    public Bitmap Patch(Bitmap frame)
+    public Bitmap Patch(Bitmap frame, bool whole)
     {
         Bitmap patch = new(width, height);
-        Parallel.For(0, height / Block, row =>
-        {
-            for (int left = 0; left < width; left += Block)
-            {
-                if (HasChanged(frame, left, row * Block))
-                    Copy(frame, patch, left, row * Block);
-            }
-        });
+        var changed = Enumerable.Range(0, width / Block * (height / Block))
+            .AsParallel()
+            .Select(i => (Left: i * Block % width, Top: i * Block / width * Block))
+            .Where(block => whole || HasChanged(frame, block.Left, block.Top))
+            .ToList();
+        Parallel.ForEach(changed, block => Surround(frame, patch, block.Left, block.Top));
+        Parallel.ForEach(changed, block => Copy(frame, patch, block.Left, block.Top));
         return patch;
+    }
+
+    /// <summary>The codec smears even clear pixels into their neighbours, so those get the true colours.</summary>
+    private static void Surround(Bitmap frame, Bitmap patch, int left, int top)
+    {
+        for (int y = top - Margin; y < top + Block + Margin; y++)
+        {
+            for (int x = left - Margin; x < left + Block + Margin; x++)
+                patch[x, y] = frame[x, y].WithAlpha(0);
+        }
     }
 
     private bool HasChanged(Bitmap frame, int left, int top)
@@ -51,5 +60,5 @@ internal sealed class FramePatcher(int width, int height)
     }
 
     private static bool Differ(Color a, Color b) =>
-        a.A != b.A || Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) > Unnoticed;
+        Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B))) > Unnoticed;
 }

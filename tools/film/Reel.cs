@@ -11,10 +11,10 @@ internal sealed record Cue(string Sound, float Time, float Volume);
 /// <summary>The frames of a row of shots as patches in files, each shot dissolving into the next.</summary>
 internal sealed class Reel
 {
-    public const int FrameMilliseconds = 60;
+    public const int FrameMilliseconds = 80;
 
     private const float FrameSeconds = FrameMilliseconds / 1000f;
-    private const int DissolveFrames = 8;
+    private const int DissolveFrames = 6;
     private const int Width = 1280;
     private const int Height = 720;
 
@@ -66,7 +66,7 @@ internal sealed class Reel
         {
             Engine.Step(FrameSeconds);
             last = Screen.Capture();
-            Add(i < DissolveFrames ? Blend(before, last, (float)i / DissolveFrames) : last);
+            Add(i < DissolveFrames ? Blend(before, last, (float)i / DissolveFrames) : last, whole: i <= DissolveFrames);
         }
     }
 
@@ -80,14 +80,14 @@ internal sealed class Reel
     {
         Bitmap blank = new(Width, Height);
         for (int i = 1; i <= DissolveFrames; i++)
-            Add(Blend(last, blank, (float)i / DissolveFrames));
+            Add(Blend(last, blank, (float)i / DissolveFrames), whole: true);
     }
 
-    private void Add(Bitmap frame)
+    private void Add(Bitmap frame, bool whole)
     {
         string path = Path.Combine(folder, $"{Frames.Count:0000}.png");
         Frames.Add(path);
-        var patch = patcher.Patch(frame);
+        var patch = patcher.Patch(frame, whole);
         writing.Add(Task.Run(() => patch.Save(path)));
     }
 

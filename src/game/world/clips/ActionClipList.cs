@@ -3,7 +3,7 @@ namespace Tarnhollow.World;
 /// <summary>Clips that play one after another.</summary>
 public sealed class ActionClipList : BaseObject
 {
-    /// <summary>By default the clips on the list's children, in their order.</summary>
+    /// <summary>By default the clips below the list in tree order, less those of other lists.</summary>
     public List<ActionClip> actionClips = [];
 
     private int index;
@@ -25,7 +25,8 @@ public sealed class ActionClipList : BaseObject
     {
         base.OnAwake();
         if (TotalCount == 0)
-            actionClips.AddRange(Owner.Children.SelectMany(child => child.GetAll<ActionClip>()));
+            actionClips.AddRange(
+                Owner.GetAllBelow<ActionClip>(true).Where(clip => clip.Owner.GetAbove<ActionClipList>() == this));
     }
 
     private void PlayAt(int position)

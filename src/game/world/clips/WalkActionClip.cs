@@ -11,6 +11,9 @@ public sealed class WalkActionClip : ActionClip
     public ArboDirection forceFace;
     public ArboDirection finishFace;
 
+    /// <summary>Something to face on arriving, whichever side it is on.</summary>
+    public SceneObject? finishToward;
+
     // An agent stops a little short of its goal. Further off than this, the goal was out of reach.
     private const float LongestSnap = 0.35f;
 
@@ -30,6 +33,8 @@ public sealed class WalkActionClip : ActionClip
         base.OnFinishActionHandle();
         if (Vector2.Distance(CurrentRole.CurrentPos, cachePos) <= LongestSnap)
             CurrentRole.SetPosition(cachePos);
+        if (finishToward is not null)
+            CurrentRole.ChangeFaceBy(finishToward.Position);
         CurrentRole.ChangeFace(finishFace);
     }
 }

@@ -1,9 +1,17 @@
 namespace Tarnhollow.World;
 
 /// <summary>What a character has to say: steps of the story, each with a bubble for every time it is asked.</summary>
-public sealed class DialogDataAsset : DataAsset
+public sealed class DialogDataAsset : DataAsset, IReadable<DialogDataAsset>
 {
     public List<DialogStepData> dialogDatas = [];
+
+    /// <summary>A bare list of text ids stands for one step with one bubble.</summary>
+    public static DialogDataAsset Read(ContentValue value) => new()
+    {
+        dialogDatas = value.IsMap
+            ? value.Require(nameof(dialogDatas)).As<List<DialogStepData>>()
+            : [new() { dialogDatas = [new() { dialogs = string.Join(',', value.As<string[]>()) }] }],
+    };
 
     public static string[] ExchangeDialogs(string dialogs) =>
         dialogs.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

@@ -24,6 +24,9 @@ public sealed class Door : TriggerObject
 
     private bool isEntered;
 
+    // The area is on again while the next level loads, with the hero still in it.
+    public override bool CanTurnOn => base.CanTurnOn && !ArboManager.IsLoading && !Hero.IsBusy;
+
     public void SetValid(bool valid) => triggerArea?.SetValid(valid && enterEnable);
 
     public void MarkDoor() => LevelControl.instance.OrNull()?.DoorShowd(this);

@@ -9,6 +9,9 @@ public sealed class Hero : Role
 
     private Vector2 sortedAt;
 
+    /// <summary>Whether the level's hero is playing a clip that cannot be interrupted, and so would drop another.</summary>
+    public static bool IsBusy => LevelControl.instance.OrNull()?.CurrentHero.OrNull()?.CheckCanDo() == false;
+
     public Vector2 BagPosition => (bagAnchor ?? Owner).Position;
 
     public HeroSizeControl? HeroSizeCtl

@@ -59,8 +59,8 @@ public class Role : Actor, IHero
         if (!CheckCanDo())
             return;
 
-        // The stick is not heard during a clip, so its release would be missed.
-        if (CurrentFSMState == controllerFSM)
+        // The player is not heard during the clip, so the release of the stick, for one, would be missed.
+        if (!clip.cancelEnable)
             StopWalking();
 
         CleanAction();

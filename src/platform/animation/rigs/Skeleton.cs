@@ -132,6 +132,11 @@ public sealed class Skeleton : Renderer, IChecked, ITinted
             Change(track).Queue(new(track, found, loop) { Delay = delay });
     }
 
+    /// <summary>For callbacks, which take one argument: plays an animation and keeps its last pose.</summary>
+    public void PlayOnce(string animation) => Play(animation);
+
+    public void PlayLooped(string animation) => Play(animation, loop: true);
+
     public void ClearTrack(int track) => Change(track).Clear();
 
     public void ClearTracks()

@@ -45,6 +45,35 @@ public sealed class BakeTests : FreshRun
     }
 
     [Fact]
+    public void ABorrowedPictureKeepsItsOwnPaintsAndIsFollowedWhenItChanges()
+    {
+        static string Paint(string color) =>
+            $"""<defs><linearGradient id="paint"><stop stop-color="{color}"/></linearGradient></defs>""";
+        static string Yard(string color) => Svg(Paint(color) + """
+            <g class="parts" transform="translate(500 0)">
+              <g id="wall"><rect width="500" height="400" fill="url(#paint)"/></g>
+            </g>
+            <g id="fog"><rect width="1000" height="800"/></g>
+            <g id="guides"><rect id="walk" width="1000" height="800"/></g>
+            """);
+        Write("levels/yard.svg", Yard("#ff0"));
+        Write("hints/answer.svg", Svg(Paint("#00f") + """
+            <g id="answer" data-finish="none" data-frame="0 0 1000 800">
+              <crop at="750 200" width="500"><use href="/levels/yard.svg" without="fog"/></crop>
+              <rect width="1000" height="100" fill="url(#paint)"/>
+              <use href="../levels/yard.svg#wall" y="-350"/>
+            </g>
+            """));
+        Assert.Equal("", Bake());
+        Write("levels/yard.svg", Yard("#f00"));
+        Assert.Equal("", Bake());
+
+        var answer = Resources.Load<Sprite>("hints/answer#answer")!.Texture.ToBitmap();
+        foreach (var (x, y, isWall) in new[] { (100, 700, true), (100, 20, false), (900, 20, true) })
+            Assert.True(answer[x, y] is var pixel && (isWall ? pixel.R : pixel.B) > 0.9f, $"at {x} {y}");
+    }
+
+    [Fact]
     public void GuidesGiveShapesThatStayWhereTheyWereDrawn()
     {
         Write("yard.svg", Svg("""<g id="guides"><polygon id="lawn" points="600,100 900,100 900,300 600,300"/></g>"""));
@@ -151,6 +180,7 @@ public sealed class BakeTests : FreshRun
             ("""<g id="a"><use href="#a"/></g>""", "uses itself"),
             ("""<g id="a"><circle r="9" fill="url(#nothing)"/></g>""", "'#nothing'"),
             ("""<g id="a"><circle r="9" fill="var(--nothing)"/></g>""", "'--nothing'"),
+            ("""<g id="a"><use href="nowhere.svg"/></g>""", "'nowhere.svg'"),
             ("""<g id="a"><circle r="9" fill="#12345"/></g>""", "not a colour"),
             ("""<g id="a"><path d="M0 0Q5"/></g>""", "not a path"),
             ("""<g id="a"><circle cx="-90" r="9"/></g>""", "draws nothing"),

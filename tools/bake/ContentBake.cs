@@ -50,7 +50,8 @@ internal sealed class ContentBake(string content, string outputFolder)
     {
         string source = Path.GetFullPath(Path.Combine(content, path));
         string folder = Path.ChangeExtension(path, BakedSheet.FolderEnding);
-        var job = new Job(source, folder, Hash.Of(Edition, kit.Stamp, Hash.OfFile(source)), Previous(folder, output));
+        string stamp = Hash.Of(Edition, kit.Stamp, Drawing.StampOf(source, kit));
+        var job = new Job(source, folder, stamp, Previous(folder, output));
         if (job.Previous?.Stamp == job.Stamp)
             Keep(job.Folder, job.Previous, output);
         return job;

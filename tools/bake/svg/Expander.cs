@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Tarnhollow.Bake;
 
 /// <summary>Rewrites one sprite of a picture as a plain SVG document that needs nothing outside itself.</summary>
-internal sealed partial class Expander(Func<XElement, string, XElement> find, Scope outermost, Lettering lettering)
+internal sealed partial class Expander(Drawing drawing)
 {
     private const int DeepestUse = 32;
 
@@ -16,15 +16,42 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
     private static readonly string[] PaintAttributes = ["fill", "stroke", "color", "stop-color"];
 
     private readonly OrderedDictionary<string, XElement?> definitions = [];
+    private readonly List<Drawing> sources = [drawing];
+    private readonly XElement[] leftOut = [];
+
+    /// <summary>Keeps the ids of a borrowed picture's definitions apart from those of its borrower.</summary>
+    private readonly string idPrefix = "";
+
+    private Expander(Drawing borrowed, Expander borrower, XElement[] leftOut) : this(borrowed)
+    {
+        this.leftOut = leftOut;
+        definitions = borrower.definitions;
+        sources = borrower.sources;
+        if (!sources.Contains(borrowed))
+            sources.Add(borrowed);
+        idPrefix = $"from{sources.IndexOf(borrowed)}-";
+    }
 
     public static bool IsDefinition(XElement element) => DefinitionKinds.Contains(element.Kind);
 
-    public string Document(XElement group, SKRect view)
+    public string Document(XElement group)
     {
-        var scope = outermost;
+        var top = InPlace([group], drawing.Scope);
+        var styles = sources.SelectMany(source => source.Root.Descendants("style")
+            .Select(style => new XElement("style", source.Scope.Substitute(style.Value, style))));
+        string body = string.Concat(styles.Append(new XElement("defs", definitions.Values)).Append(top)
+            .Select(element => element.ToString(SaveOptions.DisableFormatting)));
+        var view = drawing.View;
+        return $"""<svg xmlns="http://www.w3.org/2000/svg" width="{view.Width}" height="{view.Height}" """
+            + $"""viewBox="{view.Left} {view.Top} {view.Width} {view.Height}">{body}</svg>""";
+    }
+
+    /// <summary>Elements of one parent as they stand in their picture, with all that they inherit.</summary>
+    private XElement InPlace(XElement[] siblings, Scope scope)
+    {
         var top = new XElement("g");
         var innermost = top;
-        foreach (var ancestor in group.Ancestors().Reverse())
+        foreach (var ancestor in siblings.Take(1).Ancestors().Reverse())
         {
             scope = scope.Inside(ancestor);
             var wrapper = ancestor.Derive(
@@ -33,13 +60,8 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
             innermost = wrapper;
         }
 
-        innermost.Add(Expand(group, scope));
-        var styles = group.Ancestors().Last().Descendants("style")
-            .Select(style => new XElement("style", outermost.Substitute(style.Value, style)));
-        string body = string.Concat(styles.Append(new XElement("defs", definitions.Values)).Append(top)
-            .Select(element => element.ToString(SaveOptions.DisableFormatting)));
-        return $"""<svg xmlns="http://www.w3.org/2000/svg" width="{view.Width}" height="{view.Height}" """
-            + $"""viewBox="{view.Left} {view.Top} {view.Width} {view.Height}">{body}</svg>""";
+        innermost.Add(siblings.Select(element => Expand(element, scope)));
+        return top;
     }
 
     private XElement Expand(XElement source, Scope scope)
@@ -55,10 +77,13 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
             case "text":
                 return source.HasElements
                     ? throw source.Error("<text> holds plain words only")
-                    : Checked(lettering.Outline(element, scope.Substitute(source.Value.Trim(), source)));
+                    : Checked(drawing.Kit.Lettering.Outline(element, scope.Substitute(source.Value.Trim(), source)));
             case "symbol":
                 element.Name = source.Text("viewBox") is null
                     ? "g" : throw source.Error("draw a symbol round 0 0, with no viewBox");
+                break;
+            case "crop":
+                element = Crop(element);
                 break;
             case "path":
                 Geometry.PathOf(element).Dispose();
@@ -72,27 +97,53 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
         return Checked(element);
     }
 
-    private static XElement[] Drawn(XElement parent) => [.. parent.Elements().Where(child => !IsDefinition(child))];
+    private XElement[] Drawn(XElement parent) =>
+        [.. parent.Elements().Except(leftOut).Where(child => !IsDefinition(child))];
+
+    /// <summary>A group that is moved and scaled so that one part of it fills the view box.</summary>
+    private XElement Crop(XElement crop)
+    {
+        if (crop.Point("at") is not { } middle || crop.Number("width") is not (> 0 and var width))
+            throw crop.Error("<crop> needs its middle, 'at', and a 'width'");
+
+        var view = drawing.View;
+        return crop.Derive("g", crop.AttributesExcept("at", "width", "transform"), new XAttribute(
+            "transform",
+            $"translate({view.MidX} {view.MidY}) scale({view.Width / width}) translate({-middle.X} {-middle.Y})"));
+    }
 
     private XElement Inline(XElement use, Scope scope)
     {
         if (scope.Depth > DeepestUse)
             throw use.Error($"'{use.Text("href")}' uses itself");
 
-        var group = use.Derive("g", use.AttributesExcept("href", "x", "y", "size", "turn", "flip", "transform"));
+        var group = use.Derive(
+            "g", use.AttributesExcept("href", "x", "y", "size", "turn", "flip", "transform", "without"));
         float[] size = use.Numbers("size", 1, 2) ?? [1];
         group.SetAttributeValue("transform",
             $"{use.Text("transform")} translate({use.Number("x")} {use.Number("y")}) ".TrimStart()
             + $"rotate({use.Number("turn")}) scale({(use.Flag("flip") ? -size[0] : size[0])} {size[^1]})");
-        group.Add(Expand(find(use, use.Text("href") ?? ""), scope with { Depth = scope.Depth + 1 }));
+        string link = use.Text("href") ?? "#";
+        group.Add(link.StartsWith('#')
+            ? Expand(drawing.Find(use, link), scope with { Depth = scope.Depth + 1 })
+            : Borrow(use, link.Split('#', 2), scope.Depth + 1));
         return group;
+    }
+
+    private XElement Borrow(XElement use, string[] fileAndId, int depth)
+    {
+        var other = drawing.Borrow(use, fileAndId[0]);
+        string[] unwanted = use.Text("without")?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        var expander = new Expander(other, this, [.. other.Guides, .. unwanted.Select(id => other.Own(use, id))]);
+        XElement[] wanted = fileAndId is [_, var name] ? [other.Own(use, name)] : expander.Drawn(other.Root);
+        return expander.InPlace(wanted, other.Scope with { Depth = depth });
     }
 
     private XElement Multiply(XElement element, XElement source, Scope scope)
     {
         var group = element.Derive("g", element.AttributesExcept(Copies.Attributes));
         var children = Drawn(source);
-        var copies = new Copies(element, scope.Salt, find);
+        var copies = new Copies(element, scope.Salt, drawing.Find);
         foreach (var (copy, salt, chosen) in copies.Make(children))
         {
             copy.Add(chosen.Select(child => Expand(child, scope.Inside(copy) with { Salt = salt })));
@@ -113,7 +164,7 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
             if (name == "transform")
                 Geometry.Transform(element);
             else if (name == "href")
-                Define(element, attribute.Value, asClip: false);
+                attribute.Value = Define(element, attribute.Value, asClip: false);
             else if (attribute.Value.Contains("url("))
                 attribute.Value = UrlPattern().Replace(
                     attribute.Value, url => $"url({Define(element, url.Groups[1].Value, name == "clip-path")})");
@@ -131,15 +182,15 @@ internal sealed partial class Expander(Func<XElement, string, XElement> find, Sc
 
     private string Define(XElement user, string link, bool asClip)
     {
-        var source = find(user, link);
+        var source = drawing.Find(user, link);
         bool needsClip = asClip && source.Kind != "clipPath";
-        string id = needsClip ? $"clip-to-{link[1..]}" : link[1..];
+        string id = idPrefix + (needsClip ? $"clip-to-{link[1..]}" : link[1..]);
         if (!needsClip && !IsDefinition(source))
             throw user.Error($"'{link}' is a <{source.Kind}>, which cannot be used here");
 
         if (definitions.TryAdd(id, null))
         {
-            var definition = Expand(source, outermost);
+            var definition = Expand(source, drawing.Scope);
             if (asClip)
                 definition = ClipTo(definition);
             definition.SetAttributeValue("id", id);

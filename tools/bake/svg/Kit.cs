@@ -14,6 +14,7 @@ internal sealed class Kit
             ? [.. Directory.GetFiles(Path.Combine(content, folder), pattern).Order(StringComparer.Ordinal)]
             : [];
 
+        Content = content;
         string[] pictures = Files(Folder, "*.svg");
         string[] fonts = Files("fonts", "*.?tf");
         Stamp = Hash.Of(pictures.Concat(fonts).Select(file => Path.GetFileName(file) + Hash.OfFile(file)));
@@ -21,6 +22,9 @@ internal sealed class Kit
         roots = new(() => Array.ConvertAll(pictures, Markup.Load));
         definitions = new(Index);
     }
+
+    /// <summary>The top of the content folder.</summary>
+    public string Content { get; }
 
     /// <summary>Changes whenever anything in the kit does.</summary>
     public string Stamp { get; }

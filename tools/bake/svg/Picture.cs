@@ -3,40 +3,22 @@ namespace Tarnhollow.Bake;
 /// <summary>One SVG file, taken apart into the sprites to paint and the guides to measure.</summary>
 internal sealed class Picture
 {
-    private readonly Dictionary<string, XElement> byId = [];
-    private readonly Kit kit;
-    private readonly Scope scope;
+    private readonly Drawing drawing;
 
     public Picture(string file, Kit kit)
     {
-        var root = Markup.Load(file);
-        this.kit = kit;
-        scope = kit.Scope.Inside(root);
-        View = root.Box("viewBox") ?? throw root.Error("the picture needs a viewBox");
-        Origin = root.Point("data-origin") ?? new(View.MidX, View.MidY);
-
-        // A guide may share its name with the thing it marks; a link then means the thing.
-        var guides = root.Elements("g").Where(group => group.Text("id") == "guides").ToArray();
-        foreach (var element in root.Elements().Except(guides).Concat(guides).DescendantsAndSelf())
-        {
-            if (element.Text("id") is { } id)
-                byId.TryAdd(id, element);
-        }
-
-        foreach (var element in root.Elements().Except(guides))
+        drawing = new(file, kit);
+        Origin = drawing.Root.Point("data-origin") ?? new(View.MidX, View.MidY);
+        foreach (var element in drawing.Root.Elements().Except(drawing.Guides))
             AddSprites(element);
-        foreach (var element in guides.Elements())
+        foreach (var element in drawing.Guides.Elements())
             AddGuides(element);
     }
 
-    public SKRect View { get; }
+    public SKRect View => drawing.View;
     public SKPoint Origin { get; }
     public List<Cutout> Cutouts { get; } = [];
     public List<GuideShape> Guides { get; } = [];
-
-    private XElement Find(XElement user, string link) =>
-        (link is ['#', .. var id] ? byId.GetValueOrDefault(id) ?? kit.Find(id) : null)
-            ?? throw user.Error($"neither this picture nor the kit has '{link}'");
 
     private void AddSprites(XElement element)
     {
@@ -55,8 +37,7 @@ internal sealed class Picture
         if (Cutouts.Exists(cutout => cutout.Name == name))
             throw element.Error($"there is already a sprite '{name}'");
 
-        Cutouts.Add(Cutout.Read(
-            element, new Expander(Find, scope, kit.Lettering).Document(element, View), View, Origin));
+        Cutouts.Add(Cutout.Read(element, new Expander(drawing).Document(element), View, Origin));
     }
 
     private void AddGuides(XElement element)

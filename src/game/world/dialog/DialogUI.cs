@@ -3,6 +3,11 @@ namespace Tarnhollow.World;
 /// <summary>The one speech bubble: it types a speaker's lines one at a time, as the player asks for them.</summary>
 public sealed class DialogUI : ArboScreen
 {
+    private const float LeastWidth = 220;
+
+    // How near the tail may come to the body's side, where the corner rounds off.
+    private const float TailInset = 80;
+
     public Label dialogText = null!;
     public Image dialogSp = null!;
 
@@ -14,6 +19,9 @@ public sealed class DialogUI : ArboScreen
 
     /// <summary>Shown while the bubble is open.</summary>
     public SceneObject? darkObj;
+
+    /// <summary>Shown once a line is complete.</summary>
+    public SceneObject? moreMark;
 
     public SmartUILabel typeWriteEffect = null!;
     public LoopAudioControl? loopAudioControl;
@@ -53,7 +61,6 @@ public sealed class DialogUI : ArboScreen
         curIndex = index;
         UpdateText(curDialogParam.dialogs[index]);
         curDialogParam.talkHandle?.Invoke(index);
-        loopAudioControl?.PlayAudio();
         return true;
     }
 
@@ -84,6 +91,7 @@ public sealed class DialogUI : ArboScreen
     {
         base.OnAwake();
         instance = this;
+        typeWriteEffect.onFinished.Add(() => ShowTyping(false));
         dialogOldPos = Vector2.Abs(dialogSp.Owner.LocalPosition);
     }
 
@@ -126,30 +134,44 @@ public sealed class DialogUI : ArboScreen
     {
         dialogText.Text = ConfigManager.GetDialogText(textId);
         typeWriteEffect.Replay();
+        ShowTyping(typeWriteEffect.IsActive);
         UpdateSize();
         AutoAdaption();
     }
 
-    private void UpdateSize()
+    private void ShowTyping(bool isTyping)
     {
-        dialogSp.Size = dialogText.Size + new Vector2(gapW, gapH);
-        dialogSp.Pivot = Side.Y > 0 ? Pivot.Bottom : Pivot.Top;
-        markSp.Owner.LocalScale = new(-Side.X, Side.Y);
-        PlaceBubble(dialogOldPos * Side);
+        moreMark?.SetActive(!isTyping);
+        if (isTyping)
+            loopAudioControl?.PlayAudio();
+        else
+            loopAudioControl?.StopAudio();
     }
 
-    // Down, the whole bubble moves. Sideways only its body does, so that the tail keeps pointing at the speaker.
+    private void UpdateSize()
+    {
+        dialogSp.Size = Vector2.Max(dialogText.Size + new Vector2(gapW, gapH), new(LeastWidth, 0));
+        dialogSp.Pivot = Side.Y > 0 ? Pivot.Bottom : Pivot.Top;
+        markSp.Owner.LocalScale = new(-Side.X, Side.Y);
+    }
+
+    // Up and down, the whole bubble moves. Sideways its body does, and the tail follows only so as to stay joined.
+    // The room is the design area, which is in view at every window shape.
     private void AutoAdaption()
     {
-        var room = Owner.GetAbove<UiRoot>()!.Size / 2 - new Vector2(autoAdaptionOffset);
-        var body = dialogSp.Owner.LocalPosition;
+        var room = Camera.DesignSize * Sprite.PixelsPerUnit / 2 - new Vector2(autoAdaptionOffset);
         Target.Position = curDialogParam.position;
         var anchor = Target.LocalPosition;
-        if (Side.Y > 0)
-            Target.LocalPosition = anchor with { Y = Math.Min(anchor.Y, room.Y - dialogSp.Height - body.Y) };
+        float outwards = Math.Min(Math.Max(anchor.Y * Side.Y, -room.Y), room.Y - dialogSp.Height - dialogOldPos.Y);
+        Target.LocalPosition = anchor with { Y = outwards * Side.Y };
 
+        var body = dialogOldPos * Side;
         float furthest = Math.Max(room.X - dialogSp.Width / 2, 0);
-        PlaceBubble(body with { X = Math.Clamp(anchor.X + body.X, -furthest, furthest) - anchor.X });
+        body.X = Math.Clamp(anchor.X + body.X, -furthest, furthest) - anchor.X;
+        PlaceBubble(body);
+
+        float play = dialogSp.Width / 2 - TailInset;
+        markSp.Owner.LocalPosition = new(Math.Clamp(0, body.X - play, body.X + play), 0);
     }
 
     private void PlaceBubble(Vector2 position)

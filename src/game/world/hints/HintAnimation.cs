@@ -3,6 +3,9 @@ namespace Tarnhollow.World;
 /// <summary>The prompt bubble over a hotspot. A tap on it does what confirm would.</summary>
 public sealed class HintAnimation : TriggerObject
 {
+    // What the bubble covers round the tip of its tail, with a little air.
+    private static readonly Rect Extent = new(new(-0.7f, -0.1f), new(0.7f, 1.45f));
+
     public Skeleton skAnim = null!;
     public string empty = Rig.Empty;
 
@@ -14,6 +17,7 @@ public sealed class HintAnimation : TriggerObject
     public int defaultOrder;
 
     private HintAnimParam? curAnim;
+    private Vector2 openPos;
 
     /// <summary>The request that the bubble answers; none while it is closed.</summary>
     public HintOpenParam? openParam { get; set; }
@@ -37,6 +41,13 @@ public sealed class HintAnimation : TriggerObject
         clickArea.SetActive(false);
     }
 
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (openParam is not null)
+            KeepInView();
+    }
+
     protected override void TurnOnHandle()
     {
         base.TurnOnHandle();
@@ -57,12 +68,24 @@ public sealed class HintAnimation : TriggerObject
     {
         if (openParam is not null)
         {
-            Owner.Position = openParam.openPos;
+            openPos = openParam.openPos;
+            KeepInView();
             ChangeHintType(openParam.hintType);
         }
 
         (skAnim.SortingLayer, skAnim.SortingOrder) =
             openParam?.sortingLayerName is { } layer ? (layer, openParam.sortingOrder) : (defaultLayer, defaultOrder);
+    }
+
+    private void KeepInView()
+    {
+        Owner.Position = openPos;
+        if (Camera.Main is not { } camera)
+            return;
+
+        // A window of another shape shows more, but that may be only the paper round the picture.
+        var view = Rect.FromCenter(camera.Owner.Position, Vector2.Min(camera.View.Size, Camera.DesignSize));
+        Owner.Position = Vector2.Clamp(openPos, view.Min - Extent.Min, view.Max - Extent.Max);
     }
 
     private void OpenFinish() => Control.PlayAnimation(curAnim!.openNormal, true);

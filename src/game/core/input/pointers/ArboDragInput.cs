@@ -7,6 +7,8 @@ public class ArboDragInput : ArboUIInput
 
     private static ArboDragInput? currentDrag;
 
+    public static bool IsAnyDragged => currentDrag != null;
+
     public bool ControlEnable
     {
         get => controlEnable;

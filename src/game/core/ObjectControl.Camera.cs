@@ -11,7 +11,7 @@ public sealed partial class ObjectControl
     /// <summary>On the object of the game camera.</summary>
     public CameraFollow cameraFollow = null!;
 
-    private static CameraFollow? Follower => instance.OrNull()?.cameraFollow;
+    public static CameraFollow? Follower => instance.OrNull()?.cameraFollow;
 
     /// <summary>Jumps to a target, and follows it within an area.</summary>
     public static void CameraFollow(SceneObject? target, Collider? limitArea)

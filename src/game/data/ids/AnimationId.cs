@@ -158,4 +158,5 @@ public enum AnimationId
     DoorGame_L51,
     SafeBox_L51,
     Cabinet_L48,
+    DragonShadow_L0,
 }

@@ -43,7 +43,7 @@ public sealed class CameraFollow : BaseObject
     public void UpdateWalkZone(Collider? limit, bool resetPosition)
     {
         if (resetPosition)
-            Owner.Position = cachePos;
+            Owner.Position = scrollPos = cachePos;
 
         Enabled = limit != null;
         walkZone = null;

@@ -2,7 +2,7 @@ namespace Tarnhollow.Core;
 
 public sealed partial class KeyTipUI
 {
-    private const string Axis_Handle = "Axis";
+    public const string Axis_Handle = "Axis";
 
     private static string FamilyPrefix => Config.GetCurrentDeviceStype() switch
     {

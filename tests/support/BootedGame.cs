@@ -30,7 +30,7 @@ public abstract class BootedGame : FreshRun
     }
 
     /// <summary>The middle of what the pointer can hit of an object, or else its position, in screen pixels.</summary>
-    protected static Vector2 PlaceOnScreen(SceneObject target)
+    public static Vector2 PlaceOnScreen(SceneObject target)
     {
         var middle = target.Get<Footprint>()?.Bounds.Center ?? target.Get<Renderer>()?.Bounds.Center ?? target.Position;
         var camera = Camera.Showing(target);

@@ -34,7 +34,13 @@ public abstract class FreshRun : IDisposable
         Engine.Stop();
         Directory.Delete(scratch, recursive: true);
         GC.SuppressFinalize(this);
-        Assert.True(problems.Count == 0, "The run logged:\n" + string.Join('\n', problems));
+        AssertNothingLogged();
+    }
+
+    protected void AssertNothingLogged()
+    {
+        lock (problems)
+            Assert.True(problems.Count == 0, "The run logged:\n" + string.Join('\n', problems));
     }
 
     /// <summary>Puts a file into the test's own content folder.</summary>

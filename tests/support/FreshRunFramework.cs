@@ -46,15 +46,31 @@ public sealed class FreshRunFramework(IMessageSink sink) : XunitTestFramework(si
 
     private sealed class FreshCase : XunitTestCase
     {
+        private readonly string? id;
+
         [Obsolete("For the deserialiser only.")]
         public FreshCase() { }
 
         public FreshCase(IXunitTestCase test, IMessageSink sink)
-            : base(sink, TestMethodDisplay.ClassAndMethod, default, test.TestMethod, test.TestMethodArguments) { }
+            : base(sink, TestMethodDisplay.ClassAndMethod, default, MethodOf(test), test.TestMethodArguments) =>
+            id = test.UniqueID;
 
         public override Task<RunSummary> RunAsync(
             IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors, CancellationTokenSource cancel) =>
             new FreshRunner(this, constructorArguments, bus, errors, cancel).RunAsync();
+
+        protected override string GetUniqueID() => id ?? base.GetUniqueID();
+
+        // It is collections that run in parallel, so such a test gets one of its own.
+        private static ITestMethod MethodOf(IXunitTestCase test)
+        {
+            var owner = test.TestMethod.TestClass;
+            if (!owner.Class.ToRuntimeType().IsDefined(typeof(SideBySideAttribute)))
+                return test.TestMethod;
+
+            TestCollection alone = new(owner.TestCollection.TestAssembly, null, test.DisplayName);
+            return new TestMethod(new TestClass(alone, owner.Class), test.TestMethod.Method);
+        }
     }
 
     private sealed class FreshRunner : XunitTestCaseRunner

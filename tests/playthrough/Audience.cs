@@ -1,0 +1,86 @@
+using static Tarnhollow.UI.FocusManager;
+
+namespace Tarnhollow.Tests;
+
+/// <summary>Sits through whatever the game does by itself, reading its dialogs, until it is the player's turn.</summary>
+/// <param name="walksOut">Throws <see cref="WalkedOut"/> in the middle of each scene that it sees for the first time.</param>
+internal sealed class Audience(Hands hands, bool walksOut)
+{
+    private const float StallSeconds = 240;
+    private const float MidSceneSeconds = 1;
+
+    // One scene may hand over to the next with a few idle frames between them.
+    private const int QuietFrames = 12;
+
+    private readonly HashSet<string> leftScenes = [];
+
+    public int LinesHeard { get; private set; }
+
+    private static bool IsTalking => DialogUI.instance.OrNull() is { IsOpened: true };
+
+    private static bool IsPlayersTurn => !ArboManager.IsLoading && GUIControl.currentWindow == ScreenName.None
+        && GUIControl.currentScene is ScreenName.Game or ScreenName.GameMenu
+        && CurrentFocus?.FocusType is not (FocusType.dialog or FocusType.npcAction or FocusType.story)
+        && (Hands.Hero is not { } hero || GUIControl.currentScene == ScreenName.GameMenu
+            || Arbo.CurrentPopUpGame is { IsOpened: true }
+            || (Arbo.ControlEnable && !hero.IsWalking && hero.CurrentActionClip is null));
+
+    /// <summary>What tells the running script or story from all others.</summary>
+    private static string? RunningScene => CurrentFocus switch
+    {
+        _ when GUIControl.currentScene == ScreenName.Story => LevelControl.CurrentLevel,
+        Component script and IFocus { FocusType: FocusType.npcAction } =>
+            $"{LevelControl.CurrentLevel} {script.Owner} {script.Owner.SiblingIndex}",
+        _ => null,
+    };
+
+    /// <param name="also">Something else to wait for.</param>
+    public void SitThrough(Func<bool>? also = null)
+    {
+        var fade = Scenes.FindFirst<CameraFade>()!.panel;
+        double start = Clock.Time;
+        (string? Name, double Start, int Props) scene = default;
+        for (int quiet = 0; quiet < QuietFrames; hands.Host.Step())
+        {
+            if (Clock.Time - start > StallSeconds)
+            {
+                Assert.True(IsPlayersTurn, $"The game stalled in level {LevelControl.CurrentLevel}: {DescribeStall()}.");
+                return;
+            }
+
+            if (walksOut && RunningScene is { } name && name != scene.Name)
+                scene = (name, Clock.Time, PropsHeld());
+            if (scene.Name is not null && !IsPlayersTurn && !leftScenes.Contains(scene.Name))
+                WalkOutMidway(scene.Name, Clock.Time - scene.Start, PropsHeld() > scene.Props);
+            if (IsTalking)
+                Listen();
+
+            quiet = IsPlayersTurn && fade.Alpha == 0 && also?.Invoke() != false ? quiet + 1 : 0;
+        }
+    }
+
+    private static int PropsHeld() => UserData.GetPropList(onlyHeld: true).Length;
+
+    private static string DescribeStall() =>
+        $"page {GUIControl.currentScene}, window {GUIControl.currentWindow}, focus {(CurrentFocus as Component)?.Owner}, "
+        + $"clip {Hands.Hero?.CurrentActionClip?.Owner}, walking {Hands.Hero?.IsWalking}";
+
+    // Just after a gift the save is half written, which is the worst moment to leave.
+    private void WalkOutMidway(string scene, double secondsIn, bool hasGiven)
+    {
+        if (secondsIn < MidSceneSeconds && !hasGiven)
+            return;
+
+        leftScenes.Add(scene);
+        throw new WalkedOut();
+    }
+
+    private void Listen()
+    {
+        LinesHeard++;
+        hands.ReadOn();
+    }
+
+    /// <summary>Unwinds a deed, for the game to be quit on the spot.</summary>
+    public sealed class WalkedOut : Exception;
+}

@@ -114,6 +114,7 @@ public sealed class Hero : Role
     {
         if (Arbo.IsBagShow)
         {
+            OnStopWalkingHandle();
             RemoveState(ActorState.bagClose, refreshNow: false);
             AddState(ActorState.bagOpen);
         }

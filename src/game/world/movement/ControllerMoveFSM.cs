@@ -23,6 +23,13 @@ public sealed class ControllerMoveFSM : BaseFSMState
         if (!role.IsControllerWalking)
             return;
 
+        // The stick is not heard while the controls are held, so its release would be missed.
+        if (!Arbo.ControlEnable)
+        {
+            role.StopWalking();
+            return;
+        }
+
         if (role.HDirection != 0)
             role.ChangeFace(role.HDirection > 0 ? ArboDirection.right : ArboDirection.left);
 

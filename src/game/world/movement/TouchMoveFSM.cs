@@ -12,6 +12,12 @@ public sealed class TouchMoveFSM : BaseFSMState
 
     private const float SamePointRadius = 0.8f;
 
+    // The player's walks last at least this long, so that a hero who is led by a slow drag keeps pace behind the finger
+    // instead of catching it and stopping many times a second.
+    private const float ShortestWalkSeconds = 0.25f;
+
+    private const float SlowestPace = 0.4f;
+
     private WalkExtraProperty? walkExtraProperty;
     private Action? walkFinishHandle;
     private Vector2? toPos;
@@ -72,7 +78,10 @@ public sealed class TouchMoveFSM : BaseFSMState
     private void OnStarted()
     {
         SetRun(isRun);
-        if (isRun)
+        if (CurrentRole.CheckCanDo())
+            agent.walkSpeed = Math.Min(agent.walkSpeed, Math.Max(agent.remainingDistance / ShortestWalkSeconds, SlowestPace));
+
+        if (isRun && agent.walkSpeed > walkSpeed)
             CurrentRole.Running();
         else
             CurrentRole.Walking();

@@ -69,8 +69,8 @@ public sealed class BakeTests : FreshRun
         Assert.Equal("", Bake());
 
         var answer = Resources.Load<Sprite>("hints/answer#answer")!.Texture.ToBitmap();
-        foreach (var (x, y, isWall) in new[] { (100, 700, true), (100, 20, false), (900, 20, true) })
-            Assert.True(answer[x, y] is var pixel && (isWall ? pixel.R : pixel.B) > 0.9f, $"at {x} {y}");
+        foreach (var (x, y, isWall) in new[] { (100, 100, true), (100, 780, false), (900, 780, true) })
+            Assert.True((isWall ? answer[x, y].R : answer[x, y].B) > 0.9f, $"{answer[x, y]} at {x} {y}");
     }
 
     [Fact]

@@ -107,6 +107,13 @@ public static partial class Arbo
 
     public static void ShowTopLeft(bool show, bool useEffect = true) => On_ShowTopLeftHandle?.Invoke(show, useEffect);
 
+    public static void ShowCornerButtons(bool show)
+    {
+        ShowBottomRight(show);
+        ShowTopRight(show);
+        ShowTopLeft(show);
+    }
+
     public static void ShowBag(BagType type)
     {
         if (type != BagType.none && !BagEnable)

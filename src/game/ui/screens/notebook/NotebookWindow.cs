@@ -14,14 +14,14 @@ public sealed class NotebookWindow : ArboWindow
     protected override void OnShowIng(object?[] args)
     {
         base.OnShowIng(args);
-        ShowCornerButtons(false);
+        Arbo.ShowCornerButtons(false);
         painter.Showing();
     }
 
     protected override void OnClosing()
     {
         base.OnClosing();
-        ShowCornerButtons(true);
+        Arbo.ShowCornerButtons(true);
         painter.Closing();
     }
 
@@ -44,12 +44,5 @@ public sealed class NotebookWindow : ArboWindow
             ArboNavigationControl.Move(left, right, up, down);
         else
             firstItem.HoverThis();
-    }
-
-    private static void ShowCornerButtons(bool show)
-    {
-        Arbo.ShowBottomRight(show);
-        Arbo.ShowTopRight(show);
-        Arbo.ShowTopLeft(show);
     }
 }

@@ -1,0 +1,42 @@
+namespace Tarnhollow.Tests;
+
+public sealed class HintTests : ContentRun
+{
+    private static readonly Vector2 PictureSize = new(880, 495);
+
+    [Fact]
+    public void EveryHintHasItsPictureAndATextThatFitsTheWindow()
+    {
+        var translations = Translation.LoadAll();
+        var binding = Resources.LoadTemplate("Windows/Hint")!.Require<HintWindow>().freeAnswerLabel;
+        var screen = Spawn("{ layer: UI, UiRoot: {}, Camera: { layers: UI } }");
+        binding = binding.Owner.Copy(screen).Require<SceneLabel>();
+        foreach (var hint in ConfigManager.HintList.Values)
+        {
+            if (hint.type == GameHintType.prop && !(int.TryParse(hint.id, out int id) && Enum.IsDefined((PropId)id)))
+                Report($"hint {hint.id}: a prop's row goes by the prop's number");
+
+            if (ConfigManager.GetHintAnswerText(hint.id) is not { } picture)
+                Report($"hint {hint.id}: there is no answer picture '{hint.resourceId}'");
+            else if (Vector2.Distance(picture.Bounds.Size * Sprite.PixelsPerUnit, PictureSize) > 2)
+                Report($"hint {hint.id}: the answer picture is not {PictureSize.X} by {PictureSize.Y}");
+
+            if (ConfigManager.GetDialogText(hint.dialogId) == "")
+                Report($"hint {hint.id}: there is no text '{hint.dialogId}'");
+            else
+                CheckFit(hint, binding, translations);
+        }
+    }
+
+    private void CheckFit(HintVO hint, SceneLabel binding, Translation[] translations)
+    {
+        binding.textId = hint.dialogId;
+        var text = new BoundText(binding);
+        foreach (var translation in translations)
+        {
+            text.Show(translation);
+            if (text.FindFault() is { } fault)
+                Report($"hint {hint.id}: text {text.Id}, {translation.Language}: {fault}");
+        }
+    }
+}

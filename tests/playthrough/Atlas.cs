@@ -14,14 +14,15 @@ internal sealed class Atlas
     /// <summary>Where a guide of the level's picture is.</summary>
     public static Vector2 PlaceOfGuide(string level, string guide)
     {
-        string file = ContentFiles.List("", ".yaml").Single(path => Path.GetFileName(path) == Game.SceneOf(level) + ".scene.yaml");
+        string file = ContentFiles.List("", ".yaml")
+            .Single(path => Path.GetFileName(path) == Game.SceneOf(level) + ".scene.yaml");
         string marker = $"{{ art: {ContentValue.Open(file)["art"]?.Text}, at: {guide} }}";
         return SceneBuilder.Build(ContentValue.Parse(file, marker), guide).Position;
     }
 
     public Door[] DoorsOf(string level) => SceneOf(level).GetAllBelow<Door>(includeInactive: true);
 
-    /// <summary>The next level on a shortest way through the doors that the save has open, if there is such a way.</summary>
+    /// <summary>The next level on a shortest way through the doors that the save has open, if any.</summary>
     public string? NextLevel(string from, string to)
     {
         var way = Search.Shortest(from, to, level => OpenDoorsOf(level).Select(door => (door.level, door.level)));

@@ -2,8 +2,8 @@ using static Tarnhollow.UI.FocusManager;
 
 namespace Tarnhollow.Tests;
 
-/// <summary>Sits through whatever the game does by itself, reading its dialogs, until it is the player's turn.</summary>
-/// <param name="walksOut">Throws <see cref="WalkedOut"/> in the middle of each scene that it sees for the first time.</param>
+/// <summary>Sits through what the game does by itself, reading its dialogs, until it is the player's turn.</summary>
+/// <param name="walksOut">Throws <see cref="WalkedOut"/> once in each scene, and after each gift in one.</param>
 internal sealed class Audience(Hands hands, bool walksOut)
 {
     private const float StallSeconds = 240;
@@ -44,13 +44,13 @@ internal sealed class Audience(Hands hands, bool walksOut)
         {
             if (Clock.Time - start > StallSeconds)
             {
-                Assert.True(IsPlayersTurn, $"The game stalled in level {LevelControl.CurrentLevel}: {DescribeStall()}.");
+                Assert.True(IsPlayersTurn, DescribeStall());
                 return;
             }
 
             if (walksOut && RunningScene is { } name && name != scene.Name)
                 scene = (name, Clock.Time, PropsHeld());
-            if (scene.Name is not null && !IsPlayersTurn && !leftScenes.Contains(scene.Name))
+            if (scene.Name is not null && !IsPlayersTurn)
                 WalkOutMidway(scene.Name, Clock.Time - scene.Start, PropsHeld() > scene.Props);
             if (IsTalking)
                 Listen();
@@ -62,17 +62,15 @@ internal sealed class Audience(Hands hands, bool walksOut)
     private static int PropsHeld() => UserData.GetPropList(onlyHeld: true).Length;
 
     private static string DescribeStall() =>
-        $"page {GUIControl.currentScene}, window {GUIControl.currentWindow}, focus {(CurrentFocus as Component)?.Owner}, "
-        + $"clip {Hands.Hero?.CurrentActionClip?.Owner}, walking {Hands.Hero?.IsWalking}";
+        $"The game stalled in level {LevelControl.CurrentLevel}: page {GUIControl.currentScene}, "
+        + $"window {GUIControl.currentWindow}, focus {(CurrentFocus as Component)?.Owner}, "
+        + $"clip {Hands.Hero?.CurrentActionClip?.Owner}, walking {Hands.Hero?.IsWalking}.";
 
     // Just after a gift the save is half written, which is the worst moment to leave.
     private void WalkOutMidway(string scene, double secondsIn, bool hasGiven)
     {
-        if (secondsIn < MidSceneSeconds && !hasGiven)
-            return;
-
-        leftScenes.Add(scene);
-        throw new WalkedOut();
+        if (hasGiven ? leftScenes.Add($"{scene} {PropsHeld()}") : secondsIn >= MidSceneSeconds && leftScenes.Add(scene))
+            throw new WalkedOut();
     }
 
     private void Listen()

@@ -15,7 +15,8 @@ public sealed record Deed(Verb Verb, string Target, int Times = 1)
         {
             (Verb.Solve, []) => [new(verb, "")],
             (_, []) => throw new FormatException($"'{text}' has no target."),
-            (Verb.Touch, [var spot, ['x', .. var count]]) when int.TryParse(count, out int times) => [new(verb, spot, times)],
+            (Verb.Touch, [var spot, ['x', .. var count]]) when int.TryParse(count, out int times) =>
+                [new(verb, spot, times)],
             (_, var targets) => [.. targets.Select(target => new Deed(verb, target))],
         };
     }

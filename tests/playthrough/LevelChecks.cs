@@ -22,12 +22,13 @@ internal static class LevelChecks
             if (other is null)
                 yield return $"{door.Owner} leads to door {door.toDoor} of level {door.level}, which has none.";
             else if (Config.GetChapter(level) == Config.GetChapter(door.level) && !LeadsBack(other, door, level))
-                yield return $"{door.Owner} leads to {other.Owner} of level {door.level}, which does not lead back to it.";
+                yield return $"{door.Owner} leads to {other.Owner} of level {door.level}, which leads elsewhere.";
         }
     }
 
     private static bool LeadsBack(Door other, Door door, string level) => !other.enterEnable
-        || (other.level == level && (other.toDoor == door.curDoor || other.toDoor == DoorId.none || door.curDoor == DoorId.none));
+        || (other.level == level
+            && (other.toDoor == door.curDoor || other.toDoor == DoorId.none || door.curDoor == DoorId.none));
 
     private static IEnumerable<string> StandFaults()
     {
@@ -36,7 +37,8 @@ internal static class LevelChecks
 
         var tapped = Scenes.FindAll<TouchPointFix>()
             .SelectMany(fix => fix.anchors, (fix, anchor) => new Goal(fix.Owner.Path, anchor.Position));
-        var arrivals = Scenes.FindAll<Door>().SelectMany(door => door.outAction?.actionClips.OfType<WalkActionClip>() ?? [])
+        var arrivals = Scenes.FindAll<Door>()
+            .SelectMany(door => door.outAction?.actionClips.OfType<WalkActionClip>() ?? [])
             .Select(walk => new Goal(walk.Owner.Path, walk.anchorLeft.Position));
         foreach (var goal in tapped.Concat(arrivals))
         {

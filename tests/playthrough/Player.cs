@@ -1,6 +1,6 @@
 namespace Tarnhollow.Tests;
 
-/// <summary>Does the deeds of the route: it finds things by their components, and leaves all acting to its hands.</summary>
+/// <summary>Does the route's deeds: it finds things by their components, and leaves all acting to its hands.</summary>
 internal sealed class Player(Hands hands, Audience audience)
 {
     private const string SpotEnding = "-spot";
@@ -30,10 +30,10 @@ internal sealed class Player(Hands hands, Audience audience)
     }
 
     private static SceneObject? SpotAround(SceneObject? member) =>
-        member is null || member.Name.EndsWith(SpotEnding, StringComparison.Ordinal) ? member : SpotAround(member.Parent);
+        member?.Name.EndsWith(SpotEnding, StringComparison.Ordinal) != false ? member : SpotAround(member.Parent);
 
-    private static ControlArea? FindHotspot(string id) => Array.Find(
-        Scenes.FindAll<ControlArea>(), area => SpotAround(area.Owner)?.Name == id + SpotEnding || area.Owner.Name == id);
+    private static ControlArea? FindHotspot(string id) => Scenes.FindAll<ControlArea>()
+        .FirstOrDefault(area => SpotAround(area.Owner)?.Name == id + SpotEnding || area.Owner.Name == id);
 
     private static Goal GoalOf(SceneObject thing, Component area) => Goal.Of(thing, area.Owner.GetBelow<Collider>()!);
 
@@ -100,7 +100,8 @@ internal sealed class Player(Hands hands, Audience audience)
 
     private void Use(PropId id)
     {
-        var taker = Array.Find(Scenes.FindAll<IPropArea>(), area => area.PropID == id || area.OtherPropIds.Contains(id));
+        var taker = Scenes.FindAll<IPropArea>()
+            .FirstOrDefault(area => area.PropID == id || area.OtherPropIds.Contains(id));
         var area = (Component)Offered(taker, $"place to use {id}");
         if (Hands.Hero is { } hero && !Arbo.IsPopUpGameShow)
         {
@@ -180,7 +181,8 @@ internal sealed class Player(Hands hands, Audience audience)
             return;
         }
 
-        var open = Scenes.FindAll<Door>().Where(door => door.level == next && Atlas.EntryOf(door) is { IsRunning: true });
+        var open = Scenes.FindAll<Door>()
+            .Where(door => door.level == next && Atlas.EntryOf(door) is { IsRunning: true });
         var door = Offered(open.FirstOrDefault(), $"door to {next}");
         var entry = Atlas.EntryOf(door)!;
         if (entry is ControlArea hotspot)
@@ -201,7 +203,7 @@ internal sealed class Player(Hands hands, Audience audience)
         for (int leg = 0; !hasArrived(); leg++)
         {
             Assert.True(Level == level, $"The way to '{goal.Name}' led into level {Level}.");
-            Assert.True(leg < MostLegs, $"The hero gets no nearer to '{goal.Name}' at {goal.Stand} than {Hands.Hero!.CurrentPos}.");
+            Assert.True(leg < MostLegs, $"Stuck at {Hands.Hero!.CurrentPos}, bound for '{goal.Name}' at {goal.Stand}.");
             hands.HeadFor(goal);
             audience.SitThrough();
         }

@@ -156,6 +156,6 @@ public sealed class PlaythroughTests() : BootedGame(boot: false)
     {
         audience.SitThrough();
         hands.Press(Find("menu/" + entry));
-        hands.Await(() => LevelControl.CurrentLevel != Config.MENU_LEVEL, $"'{entry}' to lead out of the menu", RideSeconds);
+        hands.Await(() => LevelControl.CurrentLevel != Config.MENU_LEVEL, "the bus to leave", RideSeconds);
     }
 }

@@ -3,8 +3,8 @@ namespace Tarnhollow.Tests;
 /// <summary>The way through the game: a text file for each chapter, in the order of their names.</summary>
 public static class Route
 {
-    public static IEnumerable<string> Chapters =>
-        Directory.GetFiles(Folder, "*.txt").Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal);
+    public static IEnumerable<string> Chapters => Directory.GetFiles(Folder, "*.txt")
+        .Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal);
 
     /// <summary>The levels whose rows are to be played on their own; empty for the whole route.</summary>
     public static string[] ChosenLevels => (Environment.GetEnvironmentVariable("ROUTE_LEVELS") ?? "")

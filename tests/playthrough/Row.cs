@@ -19,7 +19,8 @@ public sealed record Row(string Chapter, string Source, string Level, Deed[] Dee
                 throw new FormatException("A row is 'LEVEL: actions => results'.");
 
             string[] results = sides is [_, var names] ? names.Split(' ', Words) : [];
-            return new(chapter, source, level, [.. deeds.Split(',', Words).SelectMany(Deed.Parse)], [.. results.Select(Read)]);
+            Deed[] actions = [.. deeds.Split(',', Words).SelectMany(Deed.Parse)];
+            return new(chapter, source, level, actions, [.. results.Select(Read)]);
         }
         catch (Exception fault)
         {

@@ -5,7 +5,8 @@ public static class Search
 {
     /// <summary>The fewest moves that lead from one state to another; null when none do.</summary>
     public static TMove[]? Shortest<TState, TMove>(
-        TState start, TState goal, Func<TState, IEnumerable<(TMove Move, TState Next)>> movesFrom) where TState : notnull
+        TState start, TState goal, Func<TState, IEnumerable<(TMove Move, TState Next)>> movesFrom)
+        where TState : notnull
     {
         Dictionary<TState, TMove[]> ways = new() { [start] = [] };
         Queue<TState> frontier = new([start]);

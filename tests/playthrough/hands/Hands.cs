@@ -39,8 +39,8 @@ public abstract class Hands(HeadlessHost host)
     public void Await(Func<bool> condition, string what, float seconds = 10) =>
         Assert.True(Host.WaitUntil(condition, seconds), $"Waited in vain for {what}.");
 
-    protected static HintAnimation? BubbleOf(ControlArea area) =>
-        Array.Find(Scenes.FindAll<HintAnimation>(), bubble => ReferenceEquals(bubble.openParam?.clickHandle?.Target, area));
+    protected static HintAnimation? BubbleOf(ControlArea area) => Scenes.FindAll<HintAnimation>()
+        .FirstOrDefault(bubble => ReferenceEquals(bubble.openParam?.clickHandle?.Target, area));
 
     protected abstract void OpenBag();
 

@@ -24,7 +24,8 @@ public sealed class PadHands(HeadlessHost host) : Hands(host)
         for (int i = 0; i < MostCorrections && hero == Hero && Arbo.ControlEnable; i++)
         {
             var here = hero.CurrentPos;
-            if (goal.PathFrom(here).SkipWhile(point => Vector2.Distance(point, here) < CloseEnough).ToArray() is not [var next, ..])
+            var ahead = goal.PathFrom(here).SkipWhile(point => Vector2.Distance(point, here) < CloseEnough);
+            if (ahead.ToArray() is not [var next, ..])
                 break;
 
             Host.TiltStick(Vector2.Normalize((next - here) / speeds));

@@ -1,6 +1,6 @@
 namespace Tarnhollow.Tests;
 
-/// <summary>Plays with the left mouse button alone, so whatever is covered or off the screen is out of its reach.</summary>
+/// <summary>Plays with the left mouse button alone, so what is covered or off the screen is out of reach.</summary>
 public sealed class PointerHands(HeadlessHost host) : Hands(host)
 {
     private const int SamplesAcross = 9;
@@ -29,14 +29,16 @@ public sealed class PointerHands(HeadlessHost host) : Hands(host)
         {
             if (TryClick(PointsIn(outline), outline.Owner))
                 return;
-            Assert.False(camera.View.Contains(outline.Bounds.Center), $"'{goal.Name}' is covered: {CoverOf(outline)} is in the way.");
+            if (camera.View.Contains(outline.Bounds.Center))
+                Assert.Fail($"'{goal.Name}' is covered by {CoverOf(outline)}.");
         }
         else if (camera.View.Contains(goal.Footing) && TryClick([goal.Footing], null))
         {
             return;
         }
 
-        Assert.True(TryClick(PointsAlong(goal.PathFrom(Hero!.CurrentPos)).Reverse(), null), $"No floor leads to '{goal.Name}'.");
+        var furthestFirst = PointsAlong(goal.PathFrom(Hero!.CurrentPos)).Reverse();
+        Assert.True(TryClick(furthestFirst, null), $"No floor leads to '{goal.Name}'.");
     }
 
     public override void Answer(ControlArea area)
@@ -70,7 +72,8 @@ public sealed class PointerHands(HeadlessHost host) : Hands(host)
     private static bool IsUncovered(SceneObject target) => BootedGame.PlaceOnScreen(target) is var place
         && ScreenArea.Contains(place) && UiCamera.Pick(place)?.IsWithin(target) == true;
 
-    private static bool IsFloor(SceneObject? picked) => picked?.Get<TapArea>() is not null || picked?.Get<ControlArea>() is not null;
+    private static bool IsFloor(SceneObject? picked) =>
+        picked?.Get<TapArea>() is not null || picked?.Get<ControlArea>() is not null;
 
     private static SceneObject? CoverOf(Collider outline)
     {
@@ -93,7 +96,7 @@ public sealed class PointerHands(HeadlessHost host) : Hands(host)
         from step in Enumerable.Range(1, count)
         select Vector2.Lerp(leg.First, leg.Second, (float)step / count);
 
-    /// <summary>Clicks the first of the points at which the click reaches an outline, or with none the bare floor.</summary>
+    /// <summary>Clicks the first point at which a click reaches an outline, or with none the bare floor.</summary>
     private bool TryClick(IEnumerable<Vector2> points, SceneObject? outline)
     {
         foreach (var place in points.Select(Camera.Main!.WorldToScreen).Where(ScreenArea.Contains))

@@ -6,10 +6,11 @@ public interface ISolution
     /// <summary>A puzzle screen's level id, or <c>LEVEL/HOTSPOT</c> for a game that pops up over a level.</summary>
     string Puzzle { get; }
 
-    static ISolution For(string puzzle) => typeof(ISolution).Assembly.GetTypes()
+    static IEnumerable<ISolution> All => typeof(ISolution).Assembly.GetTypes()
         .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ISolution)))
-        .Select(type => (ISolution)Activator.CreateInstance(type)!)
-        .SingleOrDefault(solution => solution.Puzzle == puzzle)
+        .Select(type => (ISolution)Activator.CreateInstance(type)!);
+
+    static ISolution For(string puzzle) => All.SingleOrDefault(solution => solution.Puzzle == puzzle)
         ?? throw new KeyNotFoundException($"No {nameof(ISolution)} solves '{puzzle}'.");
 
     /// <summary>Makes the moves. It may read the puzzle's state, but changes it only through the hands.</summary>

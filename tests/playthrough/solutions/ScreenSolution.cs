@@ -1,0 +1,22 @@
+namespace Tarnhollow.Tests;
+
+/// <summary>All that the tests know of one puzzle screen: what it takes, what it yields, and how to play it.</summary>
+public abstract class ScreenSolution : ISolution
+{
+    public abstract string Puzzle { get; }
+
+    /// <summary>The flags that are stored and the props that are held once it is solved.</summary>
+    public abstract Enum[] Yields { get; }
+
+    /// <summary>The flags that must be set and the props that must be held before it can be solved.</summary>
+    public virtual Enum[] Needs => [];
+
+    /// <summary>Plays the screen from its start, using the props that it takes and picking up those it offers.</summary>
+    public abstract void Solve(Hands hands);
+
+    /// <summary>Makes a wrong attempt, as hastily as a player might.</summary>
+    public abstract void Fumble(Hands hands);
+
+    protected static T HostOf<T>() where T : class =>
+        Scenes.FindFirst<T>() ?? throw new InvalidOperationException($"{Scenes.Current} has no {typeof(T).Name}.");
+}

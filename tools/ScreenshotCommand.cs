@@ -11,10 +11,14 @@ internal static class ScreenshotCommand
 {
     private static readonly Argument<string> Scene = new("SCENE") { Description = "The scene's name, such as Level1." };
     private static readonly Argument<FileInfo> Output = new("OUT.png") { Description = "The file to write." };
-    private static readonly Option<PixelSize?> Size = CommandLine.SizeOption("The picture's size; 1920x1080 if not given.");
-    private static readonly Option<LanguageId?> Language = CommandLine.NameOption<LanguageId>("--language", "A level's language");
-    private static readonly Option<GameId[]> Flags = ListOption<GameId>("--flags", "What is solved before a level loads.");
-    private static readonly Option<PropId[]> Props = ListOption<PropId>("--props", "What is in the bag before a level loads.");
+    private static readonly Option<PixelSize?> Size =
+        CommandLine.SizeOption("The picture's size; 1920x1080 if not given.");
+    private static readonly Option<LanguageId?> Language =
+        CommandLine.NameOption<LanguageId>("--language", "A level's language");
+    private static readonly Option<GameId[]> Flags =
+        ListOption<GameId>("--flags", "What is solved before a level loads.");
+    private static readonly Option<PropId[]> Props =
+        ListOption<PropId>("--props", "What is in the bag before a level loads.");
 
     private static readonly Option<float> After = new("--after")
     {
@@ -106,7 +110,8 @@ internal static class ScreenshotCommand
         HelpName = "A,B",
         Description = description,
         CustomParser = argument =>
-            [.. argument.Tokens.SelectMany(token => token.Value.Split(',')).Select(text => ParseName<T>(argument, text))],
+            [.. argument.Tokens.SelectMany(token => token.Value.Split(','))
+                .Select(text => ParseName<T>(argument, text))],
     };
 
     private static T ParseName<T>(ArgumentResult argument, string text) where T : struct, Enum
@@ -118,7 +123,8 @@ internal static class ScreenshotCommand
 
     private static Vector2 ParsePoint(ArgumentResult argument, string text)
     {
-        if (text.Split(',') is [var left, var top] && float.TryParse(left, out float x) && float.TryParse(top, out float y))
+        if (text.Split(',') is [var left, var top] && float.TryParse(left, out float x)
+            && float.TryParse(top, out float y))
             return new(x, y);
 
         argument.AddError($"--click takes X,Y, such as 960,540, not '{text}'");

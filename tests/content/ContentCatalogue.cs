@@ -34,7 +34,9 @@ internal sealed partial class ContentCatalogue
     [GeneratedRegex(@"\buse: *([\w./-]+)")]
     private static partial Regex Use { get; }
 
-    /// <summary>An inert object or an asset; null for a file that only makes sense as part of those that use it.</summary>
+    /// <summary>
+    /// An inert object or an asset; null for a file that only makes sense as part of those that use it.
+    /// </summary>
     public object? Load(string file)
     {
         if (file.EndsWith(Rig.FileEnding, StringComparison.Ordinal))

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Tests;
 
-/// <summary>The base of the tests that go through all the shipped content and list every fault that they find.</summary>
+/// <summary>
+/// The base of the tests that go through all the shipped content and list every fault that they find.
+/// </summary>
 public abstract class ContentRun() : FreshRun(shippedContent: true)
 {
     private readonly SortedSet<string> faults = new(StringComparer.Ordinal);

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Tests;
 
-/// <summary>Loads each file once. The loader itself checks references, callbacks, sprites, animations and sounds.</summary>
+/// <summary>
+/// Loads each file once. The loader itself checks references, callbacks, sprites, animations and sounds.
+/// </summary>
 public sealed class ContentTests : ContentRun
 {
     [Fact]

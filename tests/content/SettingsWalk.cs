@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Tarnhollow.Tests;
 
-/// <summary>Every setting that can be reached from a loaded file: in its objects, records, data and inner templates.</summary>
+/// <summary>
+/// Every setting that can be reached from a loaded file: in its objects, records, data and inner templates.
+/// </summary>
 internal sealed class SettingsWalk
 {
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);

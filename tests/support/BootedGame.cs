@@ -9,11 +9,14 @@ public abstract class BootedGame : FreshRun
 
     private readonly StaticsSnapshot untouched;
 
-    /// <param name="boot">False leaves <see cref="Boot"/> to the test, which can set up the host or the data first.</param>
+    /// <param name="boot">
+    /// False leaves <see cref="Boot"/> to the test, which can set up the host or the data first.
+    /// </param>
     protected BootedGame(bool boot = true) : base(shippedContent: true)
     {
         var game = typeof(Game).Assembly;
-        var ours = game.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Tarnhollow", StringComparison.Ordinal));
+        var ours =
+            game.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Tarnhollow", StringComparison.Ordinal));
         var context = AssemblyLoadContext.GetLoadContext(game)!;
         untouched = new([game, .. ours.Select(context.LoadFromAssemblyName)], outsider: Host);
         if (boot)

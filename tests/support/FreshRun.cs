@@ -11,7 +11,9 @@ public abstract class FreshRun : IDisposable
     private readonly string scratch = Directory.CreateTempSubdirectory("tarnhollow-test-").FullName;
     private readonly List<string> problems = [];
 
-    /// <param name="shippedContent">Run on the game's content, not on a folder that holds only what the test writes.</param>
+    /// <param name="shippedContent">
+    /// Run on the game's content, not on a folder that holds only what the test writes.
+    /// </param>
     protected FreshRun(bool shippedContent = false)
     {
         Host = new(shippedContent ? ShippedContent : Path.Combine(scratch, "content"), Path.Combine(scratch, "data"));
@@ -65,7 +67,8 @@ public abstract class FreshRun : IDisposable
         lock (problems)
         {
             string all = string.Join('\n', problems);
-            Assert.True(problems.RemoveAll(problem => problem.Contains(text)) > 0, $"'{text}' was not logged, only:\n{all}");
+            Assert.True(
+                problems.RemoveAll(problem => problem.Contains(text)) > 0, $"'{text}' was not logged, only:\n{all}");
         }
     }
 

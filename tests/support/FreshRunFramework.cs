@@ -8,8 +8,8 @@ using Xunit.Sdk;
 namespace Tarnhollow.Tests;
 
 /// <summary>
-/// Runs every test of a <see cref="FreshRun"/> class in newly loaded copies of our own assemblies, so that it starts with
-/// untouched statics and can run beside the others. Theory data crosses over as numbers, texts, enums and arrays.
+/// Runs every test of a <see cref="FreshRun"/> class in newly loaded copies of our own assemblies, so that it starts
+/// with untouched statics and can run beside the others. Theory data crosses over as numbers, texts, enums and arrays.
 /// </summary>
 public sealed class FreshRunFramework(IMessageSink sink) : XunitTestFramework(sink)
 {
@@ -22,7 +22,8 @@ public sealed class FreshRunFramework(IMessageSink sink) : XunitTestFramework(si
 
     private sealed class RunContext : AssemblyLoadContext
     {
-        protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith("Tarnhollow", StringComparison.Ordinal)
+        protected override Assembly? Load(AssemblyName name) =>
+            name.Name!.StartsWith("Tarnhollow", StringComparison.Ordinal)
             ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
             : null;
     }
@@ -39,7 +40,8 @@ public sealed class FreshRunFramework(IMessageSink sink) : XunitTestFramework(si
             if (!test.TestMethod.TestClass.Class.ToRuntimeType().IsSubclassOf(typeof(FreshRun)))
                 return [test];
             if (test is XunitTheoryTestCase)
-                return [new ExecutionErrorTestCase(DiagnosticMessageSink, default, default, test.TestMethod, "The theory data must be numbers, texts, enums or arrays of them.")];
+                return [new ExecutionErrorTestCase(DiagnosticMessageSink, default, default, test.TestMethod,
+                    "The theory data must be numbers, texts, enums or arrays of them.")];
             return test is ExecutionErrorTestCase ? [test] : [new FreshCase(test, DiagnosticMessageSink)];
         }
     }
@@ -56,7 +58,8 @@ public sealed class FreshRunFramework(IMessageSink sink) : XunitTestFramework(si
             id = test.UniqueID;
 
         public override Task<RunSummary> RunAsync(
-            IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors, CancellationTokenSource cancel) =>
+            IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors,
+                CancellationTokenSource cancel) =>
             new FreshRunner(this, constructorArguments, bus, errors, cancel).RunAsync();
 
         protected override string GetUniqueID() => id ?? base.GetUniqueID();
@@ -76,12 +79,15 @@ public sealed class FreshRunFramework(IMessageSink sink) : XunitTestFramework(si
     private sealed class FreshRunner : XunitTestCaseRunner
     {
         public FreshRunner(
-            XunitTestCase test, object[] constructorArguments, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource cancel)
+            XunitTestCase test, object[] constructorArguments, IMessageBus bus, ExceptionAggregator errors,
+                CancellationTokenSource cancel)
             : base(test, test.DisplayName, test.SkipReason, constructorArguments, test.TestMethodArguments, bus, errors, cancel)
         {
             TestClass = Reload(TestClass);
-            TestMethod = TestClass.GetMethods().Single(method => method.MetadataToken == TestMethod.MetadataToken && method.Name == TestMethod.Name);
-            TestMethodArguments = [.. TestMethod.GetParameters().Select(p => Cross(TestMethodArguments[p.Position], p.ParameterType))];
+            TestMethod = TestClass.GetMethods()
+                .Single(method => method.MetadataToken == TestMethod.MetadataToken && method.Name == TestMethod.Name);
+            TestMethodArguments =
+                [.. TestMethod.GetParameters().Select(p => Cross(TestMethodArguments[p.Position], p.ParameterType))];
         }
 
         private static object? Cross(object? argument, Type type)

@@ -12,7 +12,8 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        Argument<string[]> scenes = new("SCENE") { Description = "The scenes to measure; all but the main scene if none is given." };
+        Argument<string[]> scenes =
+            new("SCENE") { Description = "The scenes to measure; all but the main scene if none is given." };
         Option<bool> rowsOnly = new(RowsOnly) { Hidden = true };
 
         Command command = new(Name, "Measure scenes in a 1920x1080 window without vsync.") { scenes, rowsOnly };

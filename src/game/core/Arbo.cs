@@ -1,6 +1,8 @@
 namespace Tarnhollow.Core;
 
-/// <summary>Lets components reach each other without references: a call here raises an event for whoever is responsible.</summary>
+/// <summary>
+/// Lets components reach each other without references: a call here raises an event for whoever is responsible.
+/// </summary>
 public static partial class Arbo
 {
     private static bool isInit;

@@ -2,10 +2,12 @@ using NVorbis;
 
 namespace Tarnhollow.Platform;
 
-/// <summary>Decodes an Ogg Vorbis file a block at a time, from memory so that playing never waits for the disk.</summary>
+/// <summary>
+/// Decodes an Ogg Vorbis file a block at a time, from memory so that playing never waits for the disk.
+/// </summary>
 /// <remarks>
-/// The decoder's own seeking misses, throws or hangs even on intact files, so a place is reached by decoding up to it, and
-/// the beginning by making a new decoder.
+/// The decoder's own seeking misses, throws or hangs even on intact files, so a place is reached by decoding up to it,
+/// and the beginning by making a new decoder.
 /// </remarks>
 internal sealed class VorbisFrameReader : IFrameReader
 {

@@ -1,8 +1,8 @@
 namespace Tarnhollow.Platform;
 
 /// <summary>
-/// Where a piece of content was written, which is what its names mean. An argument keeps the scope of the file that gave
-/// it, however deep into templates it is passed.
+/// Where a piece of content was written, which is what its names mean. An argument keeps the scope of the file that
+/// gave it, however deep into templates it is passed.
 /// </summary>
 internal sealed record ContentScope
 {
@@ -20,7 +20,9 @@ internal sealed record ContentScope
 }
 
 /// <summary>A sheet of art laid on the object that named it.</summary>
-/// <param name="Scale">The object's units to one world unit: 1, or 100 in the interface, which counts in pixels.</param>
+/// <param name="Scale">
+/// The object's units to one world unit: 1, or 100 in the interface, which counts in pixels.
+/// </param>
 internal sealed record PlacedArt(ArtSheet Sheet, SceneObject? Frame, float Scale)
 {
     public Matrix3x2 ToWorld => Matrix3x2.CreateScale(Scale) * (Frame?.WorldMatrix ?? Matrix3x2.Identity);

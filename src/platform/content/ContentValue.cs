@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Tarnhollow.Platform;
 
-/// <summary>A text, list or map of a content file, with template parameters filled in. Every reading is strict.</summary>
+/// <summary>
+/// A text, list or map of a content file, with template parameters filled in. Every reading is strict.
+/// </summary>
 public sealed partial class ContentValue
 {
     private readonly YamlNode node;
@@ -28,7 +30,8 @@ public sealed partial class ContentValue
     /// </summary>
     public IReadOnlyList<ContentValue> Items => node.Items is null ? (IsAbsent ? [] : [this]) :
     [
-        .. node.Items.SelectMany(item => Inner(item) is var value && ParameterName(item) is null ? [value] : value.Items),
+        .. node.Items.SelectMany(item =>
+            Inner(item) is var value && ParameterName(item) is null ? [value] : value.Items),
     ];
 
     public IReadOnlyList<(ContentValue Key, ContentValue Value)> Entries => IsAbsent ? [] :
@@ -54,7 +57,8 @@ public sealed partial class ContentValue
     public static ContentValue Open(string file) => new(YamlNode.Open(file), ContentScope.None, null);
 
     /// <summary>Reads YAML text as if it stood in <paramref name="file"/>.</summary>
-    public static ContentValue Parse(string file, string text) => new(YamlNode.Parse(file, text), ContentScope.None, null);
+    public static ContentValue Parse(string file, string text) =>
+        new(YamlNode.Parse(file, text), ContentScope.None, null);
 
     public ContentValue Require(string key) => this[key] ?? throw Error($"'{key}' is missing");
 
@@ -65,7 +69,9 @@ public sealed partial class ContentValue
             key.IndexIn(keys, "key");
     }
 
-    /// <summary>The value as a number, flag, text, enum member, vector, list, map, record, asset or reference.</summary>
+    /// <summary>
+    /// The value as a number, flag, text, enum member, vector, list, map, record, asset or reference.
+    /// </summary>
     public T As<T>() => (T)ValueReader.Read(this, typeof(T))!;
 
     /// <summary>The position of this name among the known ones; <paramref name="kind"/> says what they are.</summary>
@@ -80,7 +86,9 @@ public sealed partial class ContentValue
         throw Unknown(kind, names);
     }
 
-    /// <summary>The outlines of the guide of this name, in the space of the object whose setting is being read.</summary>
+    /// <summary>
+    /// The outlines of the guide of this name, in the space of the object whose setting is being read.
+    /// </summary>
     public Shape GuideShape()
     {
         var art = RequireArt();

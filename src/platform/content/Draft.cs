@@ -104,5 +104,6 @@ internal sealed class Draft(SceneObject target)
     private T? Read<T>(string key) where T : struct => keys.GetValueOrDefault(key)?.HeldBy(target).As<T>();
 
     private sealed record Part(
-        Component Component, ContentValue Mention, OrderedDictionary<string, (ContentValue Key, ContentValue Value)> Settings);
+        Component Component, ContentValue Mention, OrderedDictionary<string,
+            (ContentValue Key, ContentValue Value)> Settings);
 }

@@ -32,7 +32,8 @@ internal static partial class References
     public static Vector2 PointOf(ContentValue name)
     {
         var art = name.RequireArt();
-        return art.PointOf(name.Text) ?? throw name.Unknown("guide", art.Sheet.Guides.Keys.Concat(art.Sheet.Sprites.Keys));
+        return art.PointOf(name.Text)
+            ?? throw name.Unknown("guide", art.Sheet.Guides.Keys.Concat(art.Sheet.Sprites.Keys));
     }
 
     private static void AddCallback(CallbackList callbacks, ContentValue value)
@@ -46,7 +47,8 @@ internal static partial class References
         var (target, named) = Locate(value.WithText(match.Groups["path"].Value), typeof(Component));
 
         NamedMethod? MethodOf(Entity entity) =>
-            Array.Find(NamedMethod.All(entity.GetType(), name), method => method.ParameterType is null != argument.Success);
+            Array.Find(NamedMethod.All(entity.GetType(), name), method =>
+                method.ParameterType is null != argument.Success);
 
         Entity receiver = named is null && MethodOf(target) is not null
             ? target
@@ -58,7 +60,8 @@ internal static partial class References
             };
 
         var found = MethodOf(receiver)!;
-        callbacks.Add(receiver, found, argument.Success ? ValueReader.Read(value.WithText(argument.Value), found.ParameterType!) : null);
+        callbacks.Add(receiver, found, argument.Success
+            ? ValueReader.Read(value.WithText(argument.Value), found.ParameterType!) : null);
     }
 
     /// <summary>Follows a path, whose last name may be a component class.</summary>
@@ -75,7 +78,8 @@ internal static partial class References
                 "" or "." => current,
                 ".." => current.Parent,
                 _ when i > 0 => current.Find(name),
-                _ when ComponentTypes.Find(name) is { } own && Candidates(current, own).Any() && names.Length == 1 => null,
+                _ when ComponentTypes.Find(name) is { } own && Candidates(current, own).Any() && names.Length == 1 =>
+                    null,
                 _ => Nearest(value, name),
             };
 
@@ -127,7 +131,8 @@ internal static partial class References
     private static IEnumerable<Component> Candidates(SceneObject target, Type? named) =>
         target.GetAll<Component>().Where(component => named?.IsInstanceOfType(component) ?? true);
 
-    private static ContentException Ambiguous(ContentValue value, SceneObject target, Component[] several) => value.Error(
+    private static ContentException Ambiguous(ContentValue value, SceneObject target, Component[] several) =>
+        value.Error(
         $"say which component of '{target.Name}' is meant: {string.Join(" or ", several.Select(c => c.GetType().Name))}");
 
     [GeneratedRegex(@"^(?<path>[^(]*)\.(?<method>\w+)(?:\((?<argument>.+)\))?$")]

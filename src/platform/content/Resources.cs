@@ -16,7 +16,9 @@ public static class Resources
     public static T? LoadData<T>(string path) where T : DataAsset => Cached(path, static path =>
         ContentFiles.Exists(path + ".yaml") ? ContentValue.Open(path + ".yaml").As<T>() : null);
 
-    /// <summary>A stored template, inert and ready for <see cref="SceneObject.Copy"/>, or null when there is none.</summary>
+    /// <summary>
+    /// A stored template, inert and ready for <see cref="SceneObject.Copy"/>, or null when there is none.
+    /// </summary>
     /// <exception cref="ContentException">It is there but faulty.</exception>
     public static SceneObject? LoadTemplate(string path) => Cached(path, static path =>
         ContentFiles.Exists(path + ".yaml") ? SceneBuilder.Build(path + ".yaml", Path.GetFileName(path)) : null);

@@ -1,15 +1,16 @@
 namespace Tarnhollow.Platform;
 
 /// <summary>
-/// Builds the inert objects that a scene or template file describes; docs/authoring.md has the format. It works in three
-/// passes (objects, places, settings), so that content can refer to what is written further down.
+/// Builds the inert objects that a scene or template file describes; docs/authoring.md has the format. It works in
+/// three passes (objects, places, settings), so that content can refer to what is written further down.
 /// </summary>
 internal sealed class SceneBuilder
 {
     private const string TemplateFolder = "templates/";
     private const int DeepestNesting = 100;
 
-    private static readonly string[] PlainKeys = ["active", "tag", "layer", "sorting", "at", "position", "angle", "scale"];
+    private static readonly string[] PlainKeys =
+        ["active", "tag", "layer", "sorting", "at", "position", "angle", "scale"];
 
     private static readonly string[] Keys =
     [
@@ -49,7 +50,8 @@ internal sealed class SceneBuilder
     private void ApplyFile(SceneObject target, ContentValue file, ContentValue? user)
     {
         Dictionary<string, ContentValue> arguments = [];
-        var scope = new ContentScope { Parameters = arguments, Here = target, FileRoot = target, Art = user?.Scope.Art };
+        var scope =
+            new ContentScope { Parameters = arguments, Here = target, FileRoot = target, Art = user?.Scope.Art };
         file = file.In(scope);
         string[] names = ParameterNames(file);
         foreach (string name in names)
@@ -111,8 +113,10 @@ internal sealed class SceneBuilder
                 ApplyKey(target, key, value, arguments);
         }
 
-        string? NameFrom(string key) => description[key] is { IsAbsent: false } found ? found.Text.Split('#')[^1] : null;
-        target.Name = NameFrom("name") ?? (target.Parent is null ? null : NameFrom("sprite") ?? NameFrom("at")) ?? target.Name;
+        string? NameFrom(string key) =>
+            description[key] is { IsAbsent: false } found ? found.Text.Split('#')[^1] : null;
+        target.Name =
+            NameFrom("name") ?? (target.Parent is null ? null : NameFrom("sprite") ?? NameFrom("at")) ?? target.Name;
         nesting--;
     }
 
@@ -157,7 +161,8 @@ internal sealed class SceneBuilder
     private void Edit(SceneObject target, ContentValue path, ContentValue changes)
     {
         var inner = target.Find(path.Text)
-            ?? throw path.Unknown("object", target.SelfAndDescendants(includeInactive: true).Select(known => known.Name));
+            ?? throw path.Unknown("object", target.SelfAndDescendants(includeInactive: true)
+                .Select(known => known.Name));
         string name = inner.Name;
         Describe(inner, changes);
         inner.Name = changes["name"]?.Text ?? name;
@@ -210,7 +215,8 @@ internal sealed class SceneBuilder
         string[] places = [ContentFiles.Beside(use.File, name), TemplateFolder + name, name];
         return Array.Find(places, place => place != use.File && ContentFiles.Exists(place)) is { } file
             ? ContentValue.Open(file)
-            : throw use.Unknown("template", ContentFiles.List(TemplateFolder, ".yaml").Select(path => path[TemplateFolder.Length..^5]));
+            : throw use.Unknown("template", ContentFiles.List(TemplateFolder, ".yaml")
+                .Select(path => path[TemplateFolder.Length..^5]));
     }
 
     private void Place(Draft draft) => draft.Place(draft.Target.Parent is { } parent ? drafts[parent] : null);

@@ -24,7 +24,9 @@ internal static class ValueReader
             setting.Set(target, Read(value, setting.Type));
     }
 
-    /// <summary>Loads an asset named from beside the value's file, or else from the top of the content folder.</summary>
+    /// <summary>
+    /// Loads an asset named from beside the value's file, or else from the top of the content folder.
+    /// </summary>
     public static T Locate<T>(ContentValue value, Func<string, T?> load, string? kind = null) where T : class =>
         load(ContentFiles.Beside(value.File, value.Text)) ?? load(value.Text)
             ?? throw value.Error($"unknown {kind ?? typeof(T).Name} '{value.Text}'");

@@ -53,7 +53,8 @@ internal sealed record YamlNode(string File, int Line)
                 {
                     var key = Read(file, parser);
                     if (key.Text is null || node.Entries.Exists(entry => entry.Key.Text == key.Text))
-                        throw key.Error(key.Text is null ? "a key must be a plain name" : $"'{key.Text}' is given twice");
+                        throw key.Error(key.Text is null
+                            ? "a key must be a plain name" : $"'{key.Text}' is given twice");
                     node.Entries.Add((key, Read(file, parser)));
                 }
 

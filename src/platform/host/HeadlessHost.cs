@@ -39,7 +39,9 @@ public sealed partial class HeadlessHost(string contentFolder, string dataFolder
     /// <summary>Writes what the cameras show now to a <c>.png</c> or <c>.jpg</c> file.</summary>
     public void Screenshot(string path) => Screen.Capture().Save(path);
 
-    /// <summary>Where a pixel of the design area, counted from its top left as in a picture, is on the screen.</summary>
+    /// <summary>
+    /// Where a pixel of the design area, counted from its top left as in a picture, is on the screen.
+    /// </summary>
     public static Vector2 DesignToScreen(Vector2 pixel)
     {
         var design = Camera.DesignSize * Sprite.PixelsPerUnit;

@@ -21,8 +21,8 @@ public interface IHost
     int RandomSeed { get; }
 
     /// <summary>
-    /// Whether a run must repeat exactly. Background work then ends on a fixed frame, and pictures are decoded only when
-    /// they are drawn.
+    /// Whether a run must repeat exactly. Background work then ends on a fixed frame, and pictures are decoded only
+    /// when they are drawn.
     /// </summary>
     bool IsDeterministic { get; }
 

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Platform;
 
-/// <summary>A key by its place on a US keyboard, so that WASD is one cluster in any layout, or a mouse button.</summary>
+/// <summary>
+/// A key by its place on a US keyboard, so that WASD is one cluster in any layout, or a mouse button.
+/// </summary>
 public enum Key
 {
     None,

@@ -24,7 +24,8 @@ public sealed class Body : Component, IChecked
 
     IEnumerable<SettingFault> IChecked.FindFaults()
     {
-        if (!isKinematic && Owner.GetAll<Collider>().Any(collider => collider is not CircleCollider && !collider.IsTrigger))
+        if (!isKinematic
+            && Owner.GetAll<Collider>().Any(collider => collider is not CircleCollider && !collider.IsTrigger))
             yield return new(nameof(isKinematic), "only a circle can be stopped: use one, or make the body kinematic");
     }
 

@@ -18,7 +18,8 @@ internal sealed class Figure
 
     public void SetCircle(Vector2 center, float radius, in Matrix3x2 matrix)
     {
-        float stretch = Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        float stretch =
+            Math.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
         Begin(filled: false, Math.Abs(radius) * stretch);
         AddLoop([center], matrix);
     }
@@ -73,7 +74,9 @@ internal sealed class Figure
         return first;
     }
 
-    /// <summary>The distance from the border to a point, negative inside, and the direction in which it grows.</summary>
+    /// <summary>
+    /// The distance from the border to a point, negative inside, and the direction in which it grows.
+    /// </summary>
     public (float Distance, Vector2 Outward) Measure(Vector2 point)
     {
         Edge nearest = default;
@@ -103,7 +106,8 @@ internal sealed class Figure
         bool inside = false;
         foreach (var (from, to) in edges)
         {
-            if (from.Y > point.Y != to.Y > point.Y && point.X < float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y)))
+            if (from.Y > point.Y != to.Y > point.Y
+                && point.X < float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y)))
                 inside = !inside;
         }
 

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Platform;
 
-/// <summary>A component that covers a part of the world, following its object's place, turn, scale and mirroring.</summary>
+/// <summary>
+/// A component that covers a part of the world, following its object's place, turn, scale and mirroring.
+/// </summary>
 public abstract class Footprint : Component
 {
     private readonly Figure figure = new();

@@ -49,7 +49,8 @@ internal static class FrontToBack
 
     // What has no picture at all counts as behind everything that has.
     private static int DrawPlaceOf(SceneObject holder) =>
-        (PictureWithin(holder) ?? holder.GetAbove<Renderer>()) is { } picture ? DrawOrder.Renderers.IndexOf(picture) : -1;
+        (PictureWithin(holder) ?? holder.GetAbove<Renderer>()) is { } picture
+            ? DrawOrder.Renderers.IndexOf(picture) : -1;
 
     private static Renderer? PictureWithin(SceneObject holder)
     {

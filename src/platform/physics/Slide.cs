@@ -65,7 +65,9 @@ internal static class Slide
         }
     }
 
-    /// <summary>Makes a body that is wedged in thinner until it has room to move, and tells the size of its core.</summary>
+    /// <summary>
+    /// Makes a body that is wedged in thinner until it has room to move, and tells the size of its core.
+    /// </summary>
     private static float ShrinkToFit(Vector2 center)
     {
         float core = Core;

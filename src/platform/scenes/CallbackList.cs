@@ -10,7 +10,9 @@ public sealed class CallbackList
 
     public int Count => entries.Length;
 
-    /// <summary>Adds a callback unless the list holds it already. A <paramref name="once"/> entry leaves when it runs.</summary>
+    /// <summary>
+    /// Adds a callback unless the list holds it already. A <paramref name="once"/> entry leaves when it runs.
+    /// </summary>
     public void Add(Action callback, bool once = false)
     {
         if (!Array.Exists(entries, entry => entry.Action == callback))
@@ -49,7 +51,8 @@ public sealed class CallbackList
         entries =
         [
             .. entries.Where(entry => entry.Action is null)
-                .Select(entry => entry with { Target = (Entity?)remap(entry.Target), Argument = remap(entry.Argument) }),
+                .Select(entry =>
+                    entry with { Target = (Entity?)remap(entry.Target), Argument = remap(entry.Argument) }),
         ],
     };
 

@@ -53,7 +53,9 @@ public abstract class Component : Entity
     /// <summary>Once, if the component ever woke.</summary>
     protected virtual void OnDestroyed() { }
 
-    /// <summary>Calls the named method after some game time. Deactivation does not cancel it; destruction does.</summary>
+    /// <summary>
+    /// Calls the named method after some game time. Deactivation does not cancel it; destruction does.
+    /// </summary>
     public void CallLater(string method, float seconds) => DelayedCalls.Add(this, method, seconds, 0);
 
     public void CallRepeatedly(string method, float firstAfter, float every) =>
@@ -64,7 +66,9 @@ public abstract class Component : Entity
 
     public bool IsCallPending(string method) => DelayedCalls.IsPending(this, method);
 
-    /// <summary>Runs a routine up to its first wait, and on from there until it ends or the object is deactivated.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait, and on from there until it ends or the object is deactivated.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps, string? name = null) => Routine.Start(this, steps, name);
 
     /// <summary>Stops the routines started under one name, or all.</summary>

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Platform;
 
-/// <summary>A set of layers; bit n selects layer n. Content writes <c>all</c>, a layer's name or a list of names.</summary>
+/// <summary>
+/// A set of layers; bit n selects layer n. Content writes <c>all</c>, a layer's name or a list of names.
+/// </summary>
 public readonly record struct LayerMask(int Bits) : IReadable<LayerMask>
 {
     public static LayerMask All => new(-1);

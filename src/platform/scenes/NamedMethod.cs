@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Tarnhollow.Platform;
 
-/// <summary>An instance method of any visibility, found by its name for a message, a delayed call or a callback.</summary>
+/// <summary>
+/// An instance method of any visibility, found by its name for a message, a delayed call or a callback.
+/// </summary>
 internal sealed class NamedMethod(MethodInfo method)
 {
     private const BindingFlags Declared =

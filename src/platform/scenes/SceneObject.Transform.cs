@@ -56,14 +56,17 @@ public sealed partial class SceneObject
     /// <summary>The product of the scales from the top of the scene down to here.</summary>
     public Vector2 Scale => LocalScale * (Parent?.Scale ?? Vector2.One);
 
-    /// <summary>From this object's space to the world. Compare with a kept copy to learn whether it has moved.</summary>
+    /// <summary>
+    /// From this object's space to the world. Compare with a kept copy to learn whether it has moved.
+    /// </summary>
     public Matrix3x2 WorldMatrix
     {
         get
         {
             if (hasMoved)
             {
-                var local = Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(float.DegreesToRadians(LocalAngle));
+                var local =
+                    Matrix3x2.CreateScale(LocalScale) * Matrix3x2.CreateRotation(float.DegreesToRadians(LocalAngle));
                 local.Translation = localPosition;
                 worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
                 hasMoved = false;

@@ -11,7 +11,9 @@ public sealed partial class SceneObject : Entity
     private bool isActiveSelf = true;
     private bool isDying;
 
-    /// <summary>Makes an empty object under <paramref name="parent"/> and on its layer, or at the top of the scene.</summary>
+    /// <summary>
+    /// Makes an empty object under <paramref name="parent"/> and on its layer, or at the top of the scene.
+    /// </summary>
     public SceneObject(string name, SceneObject? parent = null) : this(name, parent, inScene: true) { }
 
     internal SceneObject(string name, SceneObject? parent, bool inScene)
@@ -34,7 +36,9 @@ public sealed partial class SceneObject : Entity
 
     public IReadOnlyList<SceneObject> Children => children;
 
-    /// <summary>The components as they are now; adding or destroying one does not change a span already taken.</summary>
+    /// <summary>
+    /// The components as they are now; adding or destroying one does not change a span already taken.
+    /// </summary>
     public ReadOnlySpan<Component> Components => components;
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
@@ -101,7 +105,9 @@ public sealed partial class SceneObject : Entity
     public SceneObject? Find(string path) => path.Split('/')
         .Aggregate<string, SceneObject?>(this, (parent, name) => parent?.children.Find(child => child.Name == name));
 
-    /// <summary>This object and its descendants, depth first. Inactive branches below it are left out unless asked for.</summary>
+    /// <summary>
+    /// This object and its descendants, depth first. Inactive branches below it are left out unless asked for.
+    /// </summary>
     public List<SceneObject> SelfAndDescendants(bool includeInactive = false)
     {
         List<SceneObject> found = [];
@@ -109,7 +115,9 @@ public sealed partial class SceneObject : Entity
         return found;
     }
 
-    /// <summary>Adds a component, which wakes at once on an active object, after <paramref name="setUp"/> has run.</summary>
+    /// <summary>
+    /// Adds a component, which wakes at once on an active object, after <paramref name="setUp"/> has run.
+    /// </summary>
     public T Add<T>(Action<T>? setUp = null) where T : Component, new()
     {
         var component = new T();
@@ -202,7 +210,8 @@ public sealed partial class SceneObject : Entity
         components = [.. components, component];
     }
 
-    internal void Remove(Component component) => components = Array.FindAll(components, other => !other.Equals(component));
+    internal void Remove(Component component) =>
+        components = Array.FindAll(components, other => !other.Equals(component));
 
     internal override void DestroyNow()
     {

@@ -1,6 +1,8 @@
 namespace Tarnhollow.Platform;
 
-/// <summary>The scene that is running, and the loading of the next. A scene is a file named <c>NAME.scene.yaml</c>.</summary>
+/// <summary>
+/// The scene that is running, and the loading of the next. A scene is a file named <c>NAME.scene.yaml</c>.
+/// </summary>
 public static class Scenes
 {
     private const string Extension = ".scene.yaml";
@@ -11,7 +13,9 @@ public static class Scenes
     /// <summary>Raised with the scene's name when its objects have woken, before their first frame.</summary>
     public static event Action<string>? Loaded;
 
-    /// <summary>Raised when a scene is missing or faulty. The fault has been logged, and the old scene runs on.</summary>
+    /// <summary>
+    /// Raised when a scene is missing or faulty. The fault has been logged, and the old scene runs on.
+    /// </summary>
     public static event Action<string>? LoadFailed;
 
     public static string Current { get; private set; } = "";
@@ -25,7 +29,9 @@ public static class Scenes
 
     public static bool Exists(string name) => Files.ContainsKey(name);
 
-    /// <summary>Replaces the scene before the next frame's callbacks. A later request overrides an earlier one.</summary>
+    /// <summary>
+    /// Replaces the scene before the next frame's callbacks. A later request overrides an earlier one.
+    /// </summary>
     public static void Load(string name) => pending = new(name, inBackground: false);
 
     /// <summary>Builds a scene while this one runs on, and replaces it when that is done and allowed.</summary>

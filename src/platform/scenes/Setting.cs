@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Tarnhollow.Platform;
 
-/// <summary>Makes a property a setting, as every public field is. Content writes its name with a small first letter.</summary>
+/// <summary>
+/// Makes a property a setting, as every public field is. Content writes its name with a small first letter.
+/// </summary>
 [AttributeUsage(AttributeTargets.Property)]
 public sealed class SettingAttribute : Attribute;
 

@@ -17,7 +17,8 @@ public readonly struct Wait
 
     internal bool IsEndOfFrame { get; }
 
-    internal bool IsOver => Clock.Time + 1e-6 >= time && Clock.RealTime + 1e-6 >= realTime && (condition?.Invoke() ?? true);
+    internal bool IsOver =>
+        Clock.Time + 1e-6 >= time && Clock.RealTime + 1e-6 >= realTime && (condition?.Invoke() ?? true);
 
     public static Wait Seconds(float seconds) => new(time: Clock.Time + seconds);
 

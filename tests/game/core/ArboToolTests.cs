@@ -35,7 +35,8 @@ public sealed class ArboToolTests
         Assert.Equal(1, ArboTool.LineLineIntersection(out _, new(0, 0), new(1, 1), new(1, 1), new(3, 0)));
 
         for (float x = 0.1f; x < 3; x += 0.1f)
-            Assert.Equal(1, ArboTool.LineLineIntersection(out _, new(-1.3f, 0.7f), new(3.1f, 2), new(x, -5), new(x, 5)));
+            Assert.Equal(
+                1, ArboTool.LineLineIntersection(out _, new(-1.3f, 0.7f), new(3.1f, 2), new(x, -5), new(x, 5)));
     }
 
     [Fact]

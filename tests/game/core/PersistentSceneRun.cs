@@ -1,6 +1,8 @@
 namespace Tarnhollow.Tests;
 
-/// <summary>A run with the boot manager, the scene controller and the level tracker, on blank pages and levels.</summary>
+/// <summary>
+/// A run with the boot manager, the scene controller and the level tracker, on blank pages and levels.
+/// </summary>
 public abstract class PersistentSceneRun : FreshRun
 {
     protected PersistentSceneRun()

@@ -125,7 +125,8 @@ public class BagTests : BootedGame
         var button = BagControl.instance!;
         for (int flight = 0; flight < 2; flight++)
         {
-            new SceneObject("prop").Add<Prop>(prop => (prop.propId, prop.propType) = (Right + flight, Prop.PropType.popUpProp))
+            new SceneObject("prop")
+                .Add<Prop>(prop => (prop.propId, prop.propType) = (Right + flight, Prop.PropType.popUpProp))
                 .PickProp();
             Host.Wait(0.5f);
             var icon = Assert.Single(button.propEffectParent.Children);

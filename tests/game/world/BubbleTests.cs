@@ -45,7 +45,8 @@ public sealed class BubbleTests : BootedGame
     public void APromptOutOfViewIsBroughtInAndTakesClicksUntilClosed()
     {
         var (control, asker) = (Find("control").Require<ObjectControl>(), Find("after-login"));
-        control.ShowHintDialog(asker, new() { hintType = HintType.talk, openPos = new(0, 9), clickHandle = () => finishes++ });
+        control.ShowHintDialog(
+            asker, new() { hintType = HintType.talk, openPos = new(0, 9), clickHandle = () => finishes++ });
         Host.Wait(0.5f);
         var place = PlaceOnScreen(Find("prompts").Children[0].Find("click-area")!);
         Host.Click(place);

@@ -26,6 +26,7 @@ public abstract class QuayRun : BootedGame
     protected void WaitForControl()
     {
         bool isFree = Host.WaitUntil(() => Arbo.ControlEnable && !Hero.IsWalking);
-        Assert.True(isFree, $"Stuck at {Hero.CurrentPos} in '{Hero.CurrentFSMState?.GetType().Name}', bag {Arbo.ShowBagType}.");
+        Assert.True(
+            isFree, $"Stuck at {Hero.CurrentPos} in '{Hero.CurrentFSMState?.GetType().Name}', bag {Arbo.ShowBagType}.");
     }
 }

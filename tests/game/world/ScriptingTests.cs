@@ -9,7 +9,8 @@ public sealed class ScriptingTests : QuayRun
 
     [Theory]
     [InlineData("TriggerByGameId: { gameId: door_Level5, beforeHandles: a.TurnOn, afterHandles: b.TurnOn }")]
-    [InlineData("TriggerByGameIds: { gameIds: [door_Level5, money_Used], beforeEvents: a.TurnOn, afterEvents: b.TurnOn }")]
+    [InlineData(
+        "TriggerByGameIds: { gameIds: [door_Level5, money_Used], beforeEvents: a.TurnOn, afterEvents: b.TurnOn }")]
     [InlineData("TriggerByPropResource: { gameId: door_Level5, beforeHandles: a.TurnOn, afterHandles: b.TurnOn }")]
     public void ABranchIsTakenAnewOnlyAfterItWasTurnedOff(string branch)
     {

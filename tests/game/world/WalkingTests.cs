@@ -75,7 +75,8 @@ public sealed class WalkingTests : QuayRun
             {
                 Host.Step();
                 var here = Hero.CurrentPos;
-                bool onFloor = Floor.Contains(here) || Vector2.Distance(here, Floor.ClosestEdgePoint(here)) < Floor.radius;
+                bool onFloor =
+                    Floor.Contains(here) || Vector2.Distance(here, Floor.ClosestEdgePoint(here)) < Floor.radius;
                 Assert.True(onFloor, $"Move {move} left the floor at {here}.");
             }
 

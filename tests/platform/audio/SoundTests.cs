@@ -128,7 +128,8 @@ public sealed class SoundTests : FreshRun
         AssertLogged($"{sound}.ogg cannot be played");
     }
 
-    private static SoundSource Source(string settings) => Spawn($"SoundSource: {{ {settings} }}").Require<SoundSource>();
+    private static SoundSource Source(string settings) =>
+        Spawn($"SoundSource: {{ {settings} }}").Require<SoundSource>();
 
     private static int Waves(IEnumerable<float> samples) =>
         samples.Zip(samples.Skip(1)).Count(pair => pair is ( < 0.25f, >= 0.25f));

@@ -2,7 +2,8 @@ namespace Tarnhollow.Tests;
 
 public sealed class QueryTests : FreshRun
 {
-    private const string Cup = "PolygonCollider: { shape: [[0, 0], [3, 0], [3, 3], [2, 3], [2, 1], [1, 1], [1, 3], [0, 3]] }";
+    private const string Cup =
+        "PolygonCollider: { shape: [[0, 0], [3, 0], [3, 3], [2, 3], [2, 1], [1, 1], [1, 3], [0, 3]] }";
 
     [Fact]
     public void AConcaveShapeFollowsItsParentAndItsOwnChanges()
@@ -35,12 +36,14 @@ public sealed class QueryTests : FreshRun
         Assert.Equal("cup", Names(found));
         Physics.CollidersInBox(Rect.FromCenter(new(0.5f), new(0.1f)), LayerMask.All, found);
         Assert.Equal("cup", Names(found));
-        Physics.CollidersInBox(Rect.FromCenter(Vector2.Zero, new(16)), LayerMask.Of(LayerMask.IndexOf("GameLayer")), found);
+        Physics.CollidersInBox(
+            Rect.FromCenter(Vector2.Zero, new(16)), LayerMask.Of(LayerMask.IndexOf("GameLayer")), found);
         Assert.Equal("ball", Names(found));
 
         List<LineHit> hits = [];
         Physics.CastLine(new(1.5f, 2), new(11.5f, 2), LayerMask.All, hits);
-        Assert.Equal([("cup", 2), ("ball", 4.5f), ("fence", 9)], hits.Select(hit => (hit.Collider.Owner.Name, MathF.Round(hit.Point.X, 3))));
+        Assert.Equal([("cup", 2), ("ball", 4.5f), ("fence", 9)],
+            hits.Select(hit => (hit.Collider.Owner.Name, MathF.Round(hit.Point.X, 3))));
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public sealed class SlideTests : FreshRun
     [Fact]
     public void RandomSteeringNeitherLeavesAJaggedAreaNorSticksInIt()
     {
-        const string Jagged = "[[-4, -2], [0, -1.5], [6, -2], [1, -1], [3, 2], [0.1, 2], [0, -0.5], [-0.1, 2], [-4, 1]]";
+        const string Jagged =
+            "[[-4, -2], [0, -1.5], [6, -2], [1, -1], [3, 2], [0.1, 2], [0, -0.5], [-0.1, 2], [-4, 1]]";
         var area = Spawn($$"""
             scale: [-1, 0.8]
             angle: 20

@@ -11,7 +11,9 @@ public abstract class ScreenSolution : ISolution
     /// <summary>The flags that must be set and the props that must be held before it can be solved.</summary>
     public virtual Enum[] Needs => [];
 
-    /// <summary>Plays the screen from its start, using the props that it takes and picking up those it offers.</summary>
+    /// <summary>
+    /// Plays the screen from its start, using the props that it takes and picking up those it offers.
+    /// </summary>
     public abstract void Solve(Hands hands);
 
     /// <summary>Makes a wrong attempt, as hastily as a player might.</summary>

@@ -58,7 +58,8 @@ internal sealed partial class Drawing
     {
         string other = Locate(path, file, Kit);
         if (!borrowed.TryGetValue(other, out var drawing))
-            borrowed[other] = drawing = File.Exists(other) ? new(other, Kit) : throw user.Error($"there is no '{path}'");
+            borrowed[other] = drawing =
+                File.Exists(other) ? new(other, Kit) : throw user.Error($"there is no '{path}'");
         return drawing;
     }
 

@@ -21,7 +21,9 @@ public sealed partial class ArboManager
 
     public static bool IsLoading => Current?.loadingLevel is not null;
 
-    /// <summary>For developers: a level that takes the place of the first one asked for, which is the title menu.</summary>
+    /// <summary>
+    /// For developers: a level that takes the place of the first one asked for, which is the title menu.
+    /// </summary>
     public static string? StartLevel { get; set; }
 
     /// <summary>Empty from a level's exit until the next one has arrived.</summary>

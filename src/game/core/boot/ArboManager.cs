@@ -1,6 +1,8 @@
 namespace Tarnhollow.Core;
 
-/// <summary>The root of the persistent hierarchy: it sets up the interface and is the only one to load levels.</summary>
+/// <summary>
+/// The root of the persistent hierarchy: it sets up the interface and is the only one to load levels.
+/// </summary>
 public sealed partial class ArboManager : BaseObject
 {
     public const float fullDisplayAspectRatio = 1.86f;
@@ -83,7 +85,9 @@ public sealed partial class ArboManager : BaseObject
 
     public void ICloudChangeHandle(string message) => On_iCloudDataChanged?.Invoke();
 
-    /// <summary>Puts the backdrop beneath the topmost modal window, and blurs the scene if that window asks for it.</summary>
+    /// <summary>
+    /// Puts the backdrop beneath the topmost modal window, and blurs the scene if that window asks for it.
+    /// </summary>
     public void UpdateDarkModal()
     {
         var modal = GUIControl.CurrentWindowList.Select(GUIControl.GetWindow)

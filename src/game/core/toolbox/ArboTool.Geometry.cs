@@ -17,7 +17,9 @@ public static partial class ArboTool
     public static Vector2 Rotation2Point(Vector2 point, float angle) =>
         Vector2.Transform(point, Matrix3x2.CreateRotation(Rotation2Radian(angle)));
 
-    /// <summary>The angle that turns up into a direction: left 90, up 0, right -90, down -180, and on to -270.</summary>
+    /// <summary>
+    /// The angle that turns up into a direction: left 90, up 0, right -90, down -180, and on to -270.
+    /// </summary>
     public static float GetZAngleByDirection(Vector2 direction)
     {
         if (direction.Y == 0)
@@ -34,7 +36,9 @@ public static partial class ArboTool
     /// <summary>The angle that turns up into a normal: left 450, up 360, right 270, down 180.</summary>
     public static float GetRotationZ(Vector2 normal) => 360 - Radian2Rotation(MathF.Atan2(normal.X, normal.Y));
 
-    /// <summary>The target in its positive or its negative form, whichever is the shorter turn from the angle.</summary>
+    /// <summary>
+    /// The target in its positive or its negative form, whichever is the shorter turn from the angle.
+    /// </summary>
     public static float GetNearestRotation(float angle, float target)
     {
         float negative = 0 - RotationBetween360(-target);
@@ -52,7 +56,9 @@ public static partial class ArboTool
     };
 
     /// <summary>Finds where the lines through two segments cross.</summary>
-    /// <returns>1 within both segments, ends included; -1 outside either; 0 if they are parallel or one is a point.</returns>
+    /// <returns>
+    /// 1 within both segments, ends included; -1 outside either; 0 if they are parallel or one is a point.
+    /// </returns>
     public static int LineLineIntersection(out Vector2 point, Vector2 a1, Vector2 a2, Vector2 b1, Vector2 b2)
     {
         point = Vector2.Zero;

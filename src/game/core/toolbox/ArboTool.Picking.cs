@@ -21,7 +21,9 @@ public static partial class ArboTool
 
     public static SceneObject? PickUIObject(Vector2 screenPos) => UiCamera.PickInterface(screenPos);
 
-    /// <summary>What a finger touches in the world: a collider before a pick area, and nothing under a widget.</summary>
+    /// <summary>
+    /// What a finger touches in the world: a collider before a pick area, and nothing under a widget.
+    /// </summary>
     public static SceneObject? GetPickByFinger(Vector2 screenPos, LayerMask? mask = null, bool ignoreUI = false)
     {
         if (!ignoreUI && PickUIObject(screenPos) != null)
@@ -34,7 +36,9 @@ public static partial class ArboTool
     public static SceneObject? GetPickByFinger(Vector2 screenPos, string? layerName, bool ignoreUI = false) =>
         GetPickByFinger(screenPos, MaskOrAll(layerName), ignoreUI);
 
-    /// <summary>All that a finger touches in the world: colliders, then pick areas, and nothing under a widget.</summary>
+    /// <summary>
+    /// All that a finger touches in the world: colliders, then pick areas, and nothing under a widget.
+    /// </summary>
     public static List<SceneObject> GetPicksByFinger(Vector2 screenPos, LayerMask? mask = null, bool ignoreUI = false)
     {
         if (!ignoreUI && PickUIObject(screenPos) != null)

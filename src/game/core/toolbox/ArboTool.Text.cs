@@ -9,7 +9,9 @@ public static partial class ArboTool
     public static string FixZero(int number, int digits) =>
         number.ToString(CultureInfo.InvariantCulture).PadLeft(digits, '0');
 
-    /// <summary>The seconds from the start of 1970 to a date, by default now, both as the wall clock shows them.</summary>
+    /// <summary>
+    /// The seconds from the start of 1970 to a date, by default now, both as the wall clock shows them.
+    /// </summary>
     public static double GetTimeStamp(DateTime? date = null) => ((date ?? App.Now) - DateTime.UnixEpoch).TotalSeconds;
 
     public static void SecordsToTime(float seconds, out int hours, out int minutes, bool ceilMinutes = false)

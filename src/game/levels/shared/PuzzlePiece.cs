@@ -1,6 +1,8 @@
 namespace Tarnhollow.Levels;
 
-/// <summary>A piece that a click, a tap and confirm all work alike. The mouse moves the same hover that keys do.</summary>
+/// <summary>
+/// A piece that a click, a tap and confirm all work alike. The mouse moves the same hover that keys do.
+/// </summary>
 public abstract class PuzzlePiece : BaseGameItem
 {
     /// <summary>Shown while the piece is hovered.</summary>

@@ -76,7 +76,8 @@ public static class FocusManager
         Deliver((left, right, up, down), static (target, to) => target.OnAxisPress(to.left, to.right, to.up, to.down));
 
     public static void FocusAxisRelease(bool left, bool right, bool up, bool down) =>
-        Deliver((left, right, up, down), static (target, to) => target.OnAxisRelease(to.left, to.right, to.up, to.down));
+        Deliver((left, right, up, down), static (target, to) =>
+            target.OnAxisRelease(to.left, to.right, to.up, to.down));
 
     private static List<IFocus> ListOf(IFocus target) =>
         target.FocusType == FocusType.none ? normalFocusList : importantFocusList;

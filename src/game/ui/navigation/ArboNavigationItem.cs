@@ -51,7 +51,9 @@ public class ArboNavigationItem : BaseObject
 
     public ArboNavigationItem? GetDown() => IsActive(down) ? down : SearchUpright(-Vector2.UnitY);
 
-    /// <summary>The nearest item within 45 degrees of a direction of this item's own frame, by weighted distance.</summary>
+    /// <summary>
+    /// The nearest item within 45 degrees of a direction of this item's own frame, by weighted distance.
+    /// </summary>
     public ArboNavigationItem? Get(Vector2 myDir, float x, float y)
     {
         var toOwnFrame = Matrix3x2.CreateRotation(float.DegreesToRadians(-Owner.Angle));

@@ -44,7 +44,8 @@ public class ArboWindow : ArboScreen
 
     /// <summary>Whether the other window outranks this one, as an equal does.</summary>
     public bool IsConflict(ArboWindow? other) =>
-        other != null && (other.priority == priority ? other.priorityOrder >= priorityOrder : other.priority > priority);
+        other != null
+            && (other.priority == priority ? other.priorityOrder >= priorityOrder : other.priority > priority);
 
     public void WindowStateChange(bool show) => On_WindowStateHandle?.Invoke(screenName, show);
 

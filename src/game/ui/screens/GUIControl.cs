@@ -47,7 +47,9 @@ public static class GUIControl
 
     public static void OpenWindow(ScreenName name) => OpenWindow(name, false);
 
-    /// <summary>Opens a window over all others. With squeezing it must outrank the current one, and replaces it.</summary>
+    /// <summary>
+    /// Opens a window over all others. With squeezing it must outrank the current one, and replaces it.
+    /// </summary>
     public static void OpenWindow(ScreenName name, bool SqueezeLowPriority, params object?[] args)
     {
         if (SqueezeLowPriority)

@@ -1,6 +1,8 @@
 namespace Tarnhollow.UI;
 
-/// <summary>Types the text of the label on its object in real time, and acts out its <see cref="DialogMarkup"/>.</summary>
+/// <summary>
+/// Types the text of the label on its object in real time, and acts out its <see cref="DialogMarkup"/>.
+/// </summary>
 public class SmartUILabel : Component
 {
     private const string HideRest = "[00]";

@@ -1,6 +1,8 @@
 namespace Tarnhollow.UI;
 
-/// <summary>A painted title and subtitle, with a picture for English and then for each of Japanese to Italian.</summary>
+/// <summary>
+/// A painted title and subtitle, with a picture for English and then for each of Japanese to Italian.
+/// </summary>
 public class TagName : TagNameBase
 {
     public SpriteRenderer maintTitle = null!;

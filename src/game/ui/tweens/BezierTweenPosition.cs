@@ -1,6 +1,8 @@
 namespace Tarnhollow.UI;
 
-/// <summary>Moves an object along a curve whose points are the local positions of four others, which may move.</summary>
+/// <summary>
+/// Moves an object along a curve whose points are the local positions of four others, which may move.
+/// </summary>
 public class BezierTweenPosition : Tween
 {
     public SceneObject? target;

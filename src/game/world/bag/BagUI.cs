@@ -41,7 +41,8 @@ public sealed partial class BagUI : BaseFocusObject
 
     private static Hero? ActingHero => Arbo.IsPopUpGameShow ? null : LevelControl.instance.OrNull()?.CurrentHero;
 
-    private static IPropArea? ScreenArea => Arbo.IsPopUpGameShow ? Arbo.GetPopUpGamePropArea() : Arbo.GetLevelPropArea();
+    private static IPropArea? ScreenArea =>
+        Arbo.IsPopUpGameShow ? Arbo.GetPopUpGamePropArea() : Arbo.GetLevelPropArea();
 
     public void ShowBag(bool show)
     {
@@ -66,7 +67,8 @@ public sealed partial class BagUI : BaseFocusObject
         shield.SetActive(true);
         Arbo.StopWalking();
         UpdateProps();
-        MoveTo(MoveTarget.LocalPosition with { X = Math.Max(MoveTarget.LocalPosition.X, LastColumnX) }, useTween: false);
+        MoveTo(
+            MoveTarget.LocalPosition with { X = Math.Max(MoveTarget.LocalPosition.X, LastColumnX) }, useTween: false);
         EnterFocus();
         Arbo.UpdateTipState();
         bagTween.PlayForward();

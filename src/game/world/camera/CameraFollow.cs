@@ -1,6 +1,8 @@
 namespace Tarnhollow.World;
 
-/// <summary>Moves the camera after a target, with a dead zone and easing, and keeps the view inside a walk zone.</summary>
+/// <summary>
+/// Moves the camera after a target, with a dead zone and easing, and keeps the view inside a walk zone.
+/// </summary>
 public sealed class CameraFollow : BaseObject
 {
     public SceneObject? target;
@@ -16,7 +18,9 @@ public sealed class CameraFollow : BaseObject
     public bool followX = true;
     public bool followY = true;
 
-    /// <summary>Room beyond the walk zone: x on the left, y at the top, width on the right, height at the bottom.</summary>
+    /// <summary>
+    /// Room beyond the walk zone: x on the left, y at the top, width on the right, height at the bottom.
+    /// </summary>
     public Rect showArea;
 
     public Camera thisCamera = null!;

@@ -1,6 +1,8 @@
 namespace Tarnhollow.World;
 
-/// <summary>A state of a character, or an action within one. While disabled it neither enters, runs nor exits.</summary>
+/// <summary>
+/// A state of a character, or an action within one. While disabled it neither enters, runs nor exits.
+/// </summary>
 public abstract class NPCBaseFSM : BaseObject
 {
     public bool IsEnter { get; private set; }
@@ -54,7 +56,8 @@ public abstract class NPCBaseFSM : BaseObject
     protected static void DoFixedExcuteFSMs<T>(List<T> parts) where T : NPCBaseFSM =>
         parts.ForEach(static part => part.FixedExcute());
 
-    protected static void DoExitFSMs<T>(List<T> parts) where T : NPCBaseFSM => parts.ForEach(static part => part.Exit());
+    protected static void DoExitFSMs<T>(List<T> parts) where T : NPCBaseFSM =>
+        parts.ForEach(static part => part.Exit());
 
     protected void DoEnterFSMs<T>(List<T> parts) where T : NPCBaseFSM =>
         parts.ForEach(part => part.Enter(CurrentNPC!, EnterProperty));

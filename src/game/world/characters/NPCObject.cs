@@ -1,6 +1,8 @@
 namespace Tarnhollow.World;
 
-/// <summary>A character that is in one of a list of states, and can be touched while that state has an action.</summary>
+/// <summary>
+/// A character that is in one of a list of states, and can be touched while that state has an action.
+/// </summary>
 public sealed class NPCObject : BaseObject
 {
     public ControlArea? controlArea;

@@ -24,7 +24,9 @@ public class ActionClip : BaseObject
         startHandles.Run();
     }
 
-    /// <summary>Ends the clip. The role is free before anyone is told, so the next clip of a list is accepted.</summary>
+    /// <summary>
+    /// Ends the clip. The role is free before anyone is told, so the next clip of a list is accepted.
+    /// </summary>
     public void FinishAction()
     {
         OnResetActionHandle();

@@ -1,6 +1,8 @@
 namespace Tarnhollow.World;
 
-/// <summary>Plays an animation: on a figure of its own that stands in for the hero, or else on the hero himself.</summary>
+/// <summary>
+/// Plays an animation: on a figure of its own that stands in for the hero, or else on the hero himself.
+/// </summary>
 public sealed class AnimationActionClip : ActionClip, IChecked
 {
     public Skeleton? skAnim;

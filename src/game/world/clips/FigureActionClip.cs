@@ -14,7 +14,8 @@ public sealed class FigureActionClip : ActionClip, IChecked
 
     private TrackEntry? playing;
 
-    public IEnumerable<SettingFault> FindFaults() => [.. skAnim.Lacks(nameof(action), action), .. skAnim.Lacks(nameof(then), then)];
+    public IEnumerable<SettingFault> FindFaults() =>
+        [.. skAnim.Lacks(nameof(action), action), .. skAnim.Lacks(nameof(then), then)];
 
     protected override void OnPlayActionHandle()
     {

@@ -1,6 +1,8 @@
 namespace Tarnhollow.World;
 
-/// <summary>A character: it faces one way, has a size, shows its most pressing state, and gets bored standing.</summary>
+/// <summary>
+/// A character: it faces one way, has a size, shows its most pressing state, and gets bored standing.
+/// </summary>
 public class Actor : AnimationObject, IChecked
 {
     public string walk = "";
@@ -140,7 +142,8 @@ public class Actor : AnimationObject, IChecked
     private void ShowIdling()
     {
         if (borningAnims.Count > 0 && !IsCallPending(nameof(StartBorning)))
-            CallLater(nameof(StartBorning), float.Lerp(borningDurationMin, borningDurationMax, Engine.Random.NextSingle()));
+            CallLater(
+                nameof(StartBorning), float.Lerp(borningDurationMin, borningDurationMax, Engine.Random.NextSingle()));
         PlayIdleAnim();
     }
 

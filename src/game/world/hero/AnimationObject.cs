@@ -42,7 +42,9 @@ public class AnimationObject : SKDepthChild
 
     public void UpdateByState() => UpdateAnimation();
 
-    /// <summary>Returns false, and keeps the earlier completion, when that animation is the current one already.</summary>
+    /// <summary>
+    /// Returns false, and keeps the earlier completion, when that animation is the current one already.
+    /// </summary>
     public bool PlayAnimation(string name, bool loop, Action? complete = null)
     {
         if (Control.AnimationName == name)

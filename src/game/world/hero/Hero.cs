@@ -1,6 +1,8 @@
 namespace Tarnhollow.World;
 
-/// <summary>The player's character: it obeys the requests that reach it through <see cref="Arbo"/>, unless busy.</summary>
+/// <summary>
+/// The player's character: it obeys the requests that reach it through <see cref="Arbo"/>, unless busy.
+/// </summary>
 public sealed class Hero : Role
 {
     public SceneObject? bagAnchor;
@@ -9,7 +11,9 @@ public sealed class Hero : Role
 
     private Vector2 sortedAt;
 
-    /// <summary>Whether the level's hero is playing a clip that cannot be interrupted, and so would drop another.</summary>
+    /// <summary>
+    /// Whether the level's hero is playing a clip that cannot be interrupted, and so would drop another.
+    /// </summary>
     public static bool IsBusy => LevelControl.instance.OrNull()?.CurrentHero.OrNull()?.CheckCanDo() == false;
 
     public Vector2 BagPosition => (bagAnchor ?? Owner).Position;

@@ -1,6 +1,8 @@
 namespace Tarnhollow.World;
 
-/// <summary>An actor that walks, by path, by stick or in a straight line, and plays one action clip at a time.</summary>
+/// <summary>
+/// An actor that walks, by path, by stick or in a straight line, and plays one action clip at a time.
+/// </summary>
 public class Role : Actor, IHero
 {
     public CircleCollider? circleCollider;
@@ -168,7 +170,9 @@ public class Role : Actor, IHero
         UpdateRoleSize();
     }
 
-    /// <summary>One walking step. The animation is paced to <paramref name="speed"/>, so that feet do not slide.</summary>
+    /// <summary>
+    /// One walking step. The animation is paced to <paramref name="speed"/>, so that feet do not slide.
+    /// </summary>
     public void UpdateByWalking(float speed)
     {
         UpdateRoleSize();

@@ -31,7 +31,8 @@ public sealed class DeviceTip : BaseObject
         if (!usesKeys)
             return;
 
-        var key = buttonType == ButtonType.none ? KeyTipUI.GetTipData(KeyTipUI.Axis_Handle) : KeyTipUI.GetTipData(buttonType);
+        var key =
+            buttonType == ButtonType.none ? KeyTipUI.GetTipData(KeyTipUI.Axis_Handle) : KeyTipUI.GetTipData(buttonType);
         keyIcon.Sprite = key?.icon;
         keyIcon.MakePixelPerfect();
     }

@@ -1,6 +1,8 @@
 namespace Tarnhollow.World;
 
-/// <summary>Scrolls the layers by how far something has moved past a centre mark, under a sky that stays in view.</summary>
+/// <summary>
+/// Scrolls the layers by how far something has moved past a centre mark, under a sky that stays in view.
+/// </summary>
 public sealed class LayersManagerLevel11 : BaseLayerManager
 {
     public SceneObject centerAnchor = null!;

@@ -1,6 +1,8 @@
 namespace Tarnhollow.World;
 
-/// <summary>The opening level: the camera follows the hero over the pass, and the dragon flies by before the title.</summary>
+/// <summary>
+/// The opening level: the camera follows the hero over the pass, and the dragon flies by before the title.
+/// </summary>
 public sealed class Level0 : BaseLayerManager
 {
     public Hero hero = null!;

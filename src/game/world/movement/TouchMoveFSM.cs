@@ -79,7 +79,8 @@ public sealed class TouchMoveFSM : BaseFSMState
     {
         SetRun(isRun);
         if (CurrentRole.CheckCanDo())
-            agent.walkSpeed = Math.Min(agent.walkSpeed, Math.Max(agent.remainingDistance / ShortestWalkSeconds, SlowestPace));
+            agent.walkSpeed =
+                Math.Min(agent.walkSpeed, Math.Max(agent.remainingDistance / ShortestWalkSeconds, SlowestPace));
 
         if (isRun && agent.walkSpeed > walkSpeed)
             CurrentRole.Running();

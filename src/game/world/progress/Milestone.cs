@@ -24,7 +24,9 @@ public readonly record struct Milestone(Enum Id) : IReadable<Milestone>
 
     public static bool AllReached(Milestone[] milestones) => Array.TrueForAll(milestones, static one => one.IsReached);
 
-    /// <summary>Stores it as reached. A prop is left alone: it has to be handed over where the player sees it.</summary>
+    /// <summary>
+    /// Stores it as reached. A prop is left alone: it has to be handed over where the player sees it.
+    /// </summary>
     public void Mark()
     {
         if (Id is GameId flag)

@@ -17,10 +17,14 @@ public sealed class TriggerByProgress : BaseObject
     /// <summary>Active exactly while it does not.</summary>
     public SceneObject[] hides = [];
 
-    /// <summary>Run as the level begins and at every change: one list when it holds, the other when it does not.</summary>
+    /// <summary>
+    /// Run as the level begins and at every change: one list when it holds, the other when it does not.
+    /// </summary>
     public CallbackList onHandles = new(), offHandles = new();
 
-    /// <summary>It starts a script of the hero, so it waits for him even as the level begins, and then goes first.</summary>
+    /// <summary>
+    /// It starts a script of the hero, so it waits for him even as the level begins, and then goes first.
+    /// </summary>
     public bool startsScript;
 
     private bool? held;

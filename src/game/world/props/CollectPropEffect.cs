@@ -41,7 +41,8 @@ public sealed class CollectPropEffect : BaseObject
         tweenPos.Stop();
         (tweenPos.From, tweenPos.To) = (param.fromPos, toPos);
         float duration = Vector2.Distance(param.fromPos, toPos) * durationRatio;
-        tweenPos.Duration = tweenX.Duration = tweenY.Duration = tweenAlpha.Duration = duration > 0 ? duration : ShortestFlight;
+        tweenPos.Duration = tweenX.Duration = tweenY.Duration = tweenAlpha.Duration =
+            duration > 0 ? duration : ShortestFlight;
 
         Owner.Position = param.fromPos;
         tweenScale.Replay();

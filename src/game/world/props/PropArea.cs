@@ -53,7 +53,8 @@ public sealed class PropArea : BaseObject, IPropArea, IChecked
 
     public bool CheckCanUse(PropId pid) => GetPropIndex(pid) >= 0 ? UserData.HasProp(pid) : pid == propID;
 
-    public GameId GetMatchGameId(PropId pid) => pid == propID ? gameID : otherGameIds.ElementAtOrDefault(GetPropIndex(pid));
+    public GameId GetMatchGameId(PropId pid) =>
+        pid == propID ? gameID : otherGameIds.ElementAtOrDefault(GetPropIndex(pid));
 
     public void Used(PropId pid, GameId gid)
     {

@@ -24,7 +24,9 @@ public sealed class RigCues : Component, IChecked
     }
 }
 
-/// <summary>What happens at the event <see cref="name"/>: callbacks run, and then an actor plays an animation.</summary>
+/// <summary>
+/// What happens at the event <see cref="name"/>: callbacks run, and then an actor plays an animation.
+/// </summary>
 public sealed class RigCue
 {
     public string name = "";

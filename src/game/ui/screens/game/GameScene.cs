@@ -5,7 +5,9 @@ public sealed class GameScene : ArboScene
 {
     public Widget rightTop = null!;
 
-    /// <summary>For players who can point: shown everywhere but on consoles, which get <see cref="otherItem"/>.</summary>
+    /// <summary>
+    /// For players who can point: shown everywhere but on consoles, which get <see cref="otherItem"/>.
+    /// </summary>
     public SceneObject mobileItem = null!;
 
     public SceneObject otherItem = null!;

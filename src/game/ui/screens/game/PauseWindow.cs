@@ -1,6 +1,8 @@
 namespace Tarnhollow.UI;
 
-/// <summary>Covers the level, whose time runs on, and offers a hint, the options and the way to the title menu.</summary>
+/// <summary>
+/// Covers the level, whose time runs on, and offers a hint, the options and the way to the title menu.
+/// </summary>
 public sealed class PauseWindow : ArboWindow
 {
     public SimpleNavItem defaultSelectBtn = null!;

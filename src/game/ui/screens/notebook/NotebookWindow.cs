@@ -9,7 +9,8 @@ public sealed class NotebookWindow : ArboWindow
     public SimpleNavItem firstItem = null!;
 
     // The hover may still rest on a button of the screen beneath, which must not be worked through the book.
-    private bool HoldsHover => ArboNavigationControl.CurrentHoverItem.OrNull()?.Owner.GetAbove<NotebookWindow>() == this;
+    private bool HoldsHover =>
+        ArboNavigationControl.CurrentHoverItem.OrNull()?.Owner.GetAbove<NotebookWindow>() == this;
 
     protected override void OnShowIng(object?[] args)
     {

@@ -25,7 +25,8 @@ public sealed partial class Painter
         ShowPage();
     }
 
-    public void ClickCleanDraw() => AlertWindow.Show(ConfigManager.GetDialogText(DialogId.paint_Clean_Alert), CleanDraw);
+    public void ClickCleanDraw() =>
+        AlertWindow.Show(ConfigManager.GetDialogText(DialogId.paint_Clean_Alert), CleanDraw);
 
     public void CleanDraw()
     {

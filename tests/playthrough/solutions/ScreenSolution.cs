@@ -19,6 +19,16 @@ public abstract class ScreenSolution : ISolution
     /// <summary>Makes a wrong attempt, as hastily as a player might.</summary>
     public abstract void Fumble(Hands hands);
 
+    /// <summary>Presses each piece in turn, as many times as its entry says.</summary>
+    protected static void PressEach(Hands hands, PuzzlePiece[] pieces, int[] times)
+    {
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            for (int press = 0; press < times[i]; press++)
+                hands.Press(pieces[i].Owner);
+        }
+    }
+
     protected static T HostOf<T>() where T : class =>
         Scenes.FindFirst<T>() ?? throw new InvalidOperationException($"{Scenes.Current} has no {typeof(T).Name}.");
 }

@@ -12,7 +12,10 @@ public sealed class Solution30_1 : ScreenSolution
         var host = HostOf<Game30_1>();
         PressEach(hands, host.items, [5, 4, 2, 4]);
         hands.Await(() => host.shipTicketProp.PickEnable, "the suitcase to open");
-        hands.Press(host.shipTicketProp.clickAreaObj!);
+        if (hands is PadHands pad)
+            pad.Confirm();
+        else
+            hands.Press(host.shipTicketProp.clickAreaObj!);
     }
 
     public override void Fumble(Hands hands) => PressEach(hands, HostOf<Game30_1>().items, [5, 4, 2, 3]);

@@ -1,0 +1,58 @@
+namespace Tarnhollow.Levels;
+
+/// <summary>One of the television's two push buttons.</summary>
+public sealed class ItemBtn33_1 : BaseGameItem
+{
+    public SceneObject normalItem = null!;
+    public SceneObject pressItem = null!;
+    public SceneObject hoverItem = null!;
+    public ClickArea clickArea = null!;
+    public bool isRightSide;
+
+    public void ClickByTouch()
+    {
+        if (!ControlEnable || Arbo.IsBagShow)
+            return;
+
+        Owner.SendUp("OnClickItemBtn", this);
+        AudioSystem.PlayAudioWith(AudioId.Btn_L33_1);
+    }
+
+    public void OnPressItem()
+    {
+        if (ControlEnable)
+            ShowPressed(true);
+    }
+
+    public void OnPressUpItem()
+    {
+        if (ControlEnable)
+            ShowPressed(false);
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        clickArea ??= Owner.Require<ClickArea>();
+        clickArea.clickHandles.Add(ClickByTouch);
+        clickArea.pressHandles.Add(OnPressItem);
+        clickArea.releaseHandles.Add(OnPressUpItem);
+        if (Config.IsFocusSupport)
+            clickArea.hoverInHandles.Add(HoverThis);
+        ShowPressed(false);
+    }
+
+    protected override void OnHoverChangedHandle()
+    {
+        base.OnHoverChangedHandle();
+        hoverItem.SetActive(IsHover);
+        if (!IsHover)
+            ShowPressed(false);
+    }
+
+    private void ShowPressed(bool isPressed)
+    {
+        pressItem.SetActive(isPressed);
+        normalItem.SetActive(!isPressed);
+    }
+}

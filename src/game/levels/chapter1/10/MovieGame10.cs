@@ -1,0 +1,13 @@
+namespace Tarnhollow.Levels;
+
+/// <summary>The peep-show, whose reel comes loose as it closes.</summary>
+public sealed class MovieGame10 : BaseMiniGame
+{
+    public Prop movieProp = null!;
+
+    protected override void OnClosedHandle()
+    {
+        base.OnClosedHandle();
+        movieProp.PickProp();
+    }
+}

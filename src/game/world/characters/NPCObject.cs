@@ -6,7 +6,10 @@ namespace Tarnhollow.World;
 public sealed class NPCObject : BaseObject
 {
     public ControlArea? controlArea;
+
+    /// <summary>By default the states on the character's children, in their order.</summary>
     public List<BaseNPCState> totalStates = [];
+
     public int firstStateIndex;
 
     public delegate void StateChanged();
@@ -21,11 +24,16 @@ public sealed class NPCObject : BaseObject
 
     public BaseNPCState? LastState { get; private set; }
 
-    public int CurrentIndex => totalStates.IndexOf(CurrentState!);
+    public int CurrentIndex => States.IndexOf(CurrentState!);
 
-    public int LastIndex => totalStates.IndexOf(LastState!);
+    public int LastIndex => States.IndexOf(LastState!);
 
-    public BaseNPCState? GetState(int index) => totalStates.ElementAtOrDefault(index);
+    // A level's script may set a state before the character has woken.
+    private List<BaseNPCState> States => totalStates.Count > 0
+        ? totalStates
+        : totalStates = [.. Owner.Children.SelectMany(child => child.GetAll<BaseNPCState>())];
+
+    public BaseNPCState? GetState(int index) => States.ElementAtOrDefault(index);
 
     public bool EqualsCurrentState(BaseNPCState? state) => state is not null && CurrentState == state;
 

@@ -11,10 +11,12 @@ public sealed class Hero : Role
 
     private Vector2 sortedAt;
 
+    public static Hero? Current => LevelControl.instance.OrNull()?.CurrentHero.OrNull();
+
     /// <summary>
     /// Whether the level's hero is playing a clip that cannot be interrupted, and so would drop another.
     /// </summary>
-    public static bool IsBusy => LevelControl.instance.OrNull()?.CurrentHero.OrNull()?.CheckCanDo() == false;
+    public static bool IsBusy => Current?.CheckCanDo() == false;
 
     public Vector2 BagPosition => (bagAnchor ?? Owner).Position;
 

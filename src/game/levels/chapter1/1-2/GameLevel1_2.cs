@@ -5,7 +5,9 @@ public sealed class GameLevel1_2 : PuzzleHost<ItemLevel1_2>
 {
     private const float BackDelay = 1;
 
-    /// <summary>The starting steps of the small, middle and big knob. They differ, as they also pick the sound.</summary>
+    /// <summary>
+    /// The starting steps of the small, middle and big knob. They differ, as they also pick the sound.
+    /// </summary>
     public int[] initIndexs = [];
 
     /// <summary>Indexes into the knobs, in the order in which they must be set.</summary>

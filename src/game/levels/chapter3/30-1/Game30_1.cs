@@ -1,6 +1,8 @@
 namespace Tarnhollow.Levels;
 
-/// <summary>The suitcase with a combination lock. The screen stays open, so that the ticket inside can be taken.</summary>
+/// <summary>
+/// The suitcase with a combination lock. The screen stays open, so that the ticket inside can be taken.
+/// </summary>
 public sealed class Game30_1 : PuzzleHost<Item30_1>
 {
     private const float OpeningDelay = 0.3f;

@@ -20,7 +20,9 @@ public sealed class LightItemL50_1 : BaseObject
     public int CurrentRotateIndex { get; private set; }
     public bool IsLight { get; private set; }
 
-    /// <summary>Brings a tween's object to so many clockwise quarter turns, at once or through the last of them.</summary>
+    /// <summary>
+    /// Brings a tween's object to so many clockwise quarter turns, at once or through the last of them.
+    /// </summary>
     public static void Turn(TweenRotation tween, int quarters, bool animate)
     {
         float angle = quarters % 4 * QuarterTurn;
@@ -66,7 +68,9 @@ public sealed class LightItemL50_1 : BaseObject
         selectRender.Sprite = on ? selectLightSp : selectDarkSp;
     }
 
-    /// <summary>A shape: its openings as drawn, its dark and lit pictures by style, and its turned forms in order.</summary>
+    /// <summary>
+    /// A shape: its openings as drawn, its dark and lit pictures by style, and its turned forms in order.
+    /// </summary>
     public sealed class LightParam
     {
         public List<ElectricDirType> dirTypes = [];

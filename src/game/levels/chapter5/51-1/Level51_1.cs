@@ -1,6 +1,8 @@
 namespace Tarnhollow.Levels;
 
-/// <summary>The barred shutter: every stick must be pulled, and one that runs into another sends them all back.</summary>
+/// <summary>
+/// The barred shutter: every stick must be pulled, and one that runs into another sends them all back.
+/// </summary>
 public sealed class Level51_1 : PuzzleHost
 {
     public ButtonItemL51_1[] buttonItems = [];

@@ -1,7 +1,7 @@
 namespace Tarnhollow.World;
 
 /// <summary>Speaks one dialog step with an animation for each line, and hands back when both are over.</summary>
-public sealed class NPCTalkState : BaseNPCState, IChecked
+public class NPCTalkState : BaseNPCState, IChecked
 {
     public DialogTrigger dialogTrigger = null!;
     public int dialogStep;

@@ -11,6 +11,9 @@ public abstract class Hands(HeadlessHost host)
     /// <summary>Works a button or a puzzle's piece.</summary>
     public abstract void Press(SceneObject target);
 
+    /// <summary>Takes a piece and lets it go with its middle at a place in the world.</summary>
+    public abstract void Drag(DragPiece piece, Vector2 to);
+
     /// <summary>Leaves a puzzle screen.</summary>
     public abstract void Back();
 

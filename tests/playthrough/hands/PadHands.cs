@@ -13,6 +13,18 @@ public sealed class PadHands(HeadlessHost host) : Hands(host)
         Confirm();
     }
 
+    public override void Drag(DragPiece piece, Vector2 to)
+    {
+        Press(piece.Owner);
+        var held = piece.itemDrag.Owner;
+        for (int i = 0; i < MostCorrections && piece.IsDraging && Vector2.Distance(held.Position, to) > CloseEnough; i++)
+            Host.TiltStick(Vector2.Normalize(to - held.Position));
+
+        Host.TiltStick(Vector2.Zero);
+        if (piece.IsDraging)
+            Confirm();
+    }
+
     public override void Back() => Host.Press(PadControl.East);
 
     public override void ReadOn() => Confirm();

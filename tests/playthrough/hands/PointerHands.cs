@@ -17,6 +17,12 @@ public sealed class PointerHands(HeadlessHost host) : Hands(host)
         Host.Click(place);
     }
 
+    public override void Drag(DragPiece piece, Vector2 to)
+    {
+        var camera = Camera.Main!;
+        Host.Drag(camera.WorldToScreen(piece.Owner.Position), camera.WorldToScreen(to));
+    }
+
     public override void Back() =>
         Press(Scenes.Find("back") ?? throw new InvalidOperationException("The screen has no button named 'back'."));
 

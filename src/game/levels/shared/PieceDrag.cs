@@ -1,0 +1,77 @@
+namespace Tarnhollow.Levels;
+
+/// <summary>Drags a <see cref="DragPiece"/>, for the pointer and for keys and pads alike.</summary>
+public class PieceDrag : ArboDragAndDrop
+{
+    /// <summary>By default the piece on this object or above it.</summary>
+    public DragPiece owner = null!;
+
+    private bool isPressed;
+    private bool isMoving;
+
+    /// <summary>Pressed or dragged, by any device.</summary>
+    public bool IsDraging => isPressed || isMoving;
+
+    /// <summary>Held by keys or a pad.</summary>
+    public bool IsCarried { get; private set; }
+
+    public override bool DragEnable => owner.ControlEnable && !IsCarried;
+
+    public void StartDrag(Vector2 worldPos)
+    {
+        IsCarried = true;
+        var place = ArboTool.WorldToScreenPos(worldPos);
+        OnDragBeginHandle(place, place);
+    }
+
+    public void DragMove(Vector2 worldPos) => OnDragMoveHandle(ArboTool.WorldToScreenPos(worldPos), Vector2.Zero);
+
+    public void DragEnd(Vector2 worldPos)
+    {
+        IsCarried = false;
+        OnDragEndHandle(ArboTool.WorldToScreenPos(worldPos));
+    }
+
+    protected override void OnReadyAwake()
+    {
+        base.OnReadyAwake();
+        owner ??= Owner.GetAbove<DragPiece>()!;
+    }
+
+    protected override void OnHover(bool isOver)
+    {
+        if (isOver && !IsAnyDragged && ArboNavigationControl.GetHoverItem<DragPiece>() is not { IsDraging: true })
+            owner.SetSelected();
+    }
+
+    protected override void OnPress(bool pressed)
+    {
+        if (pressed == isPressed || (pressed && !owner.ControlEnable))
+            return;
+
+        isPressed = pressed;
+        owner.SetPress(pressed);
+    }
+
+    protected override void DragBegin(SceneObject moved)
+    {
+        isMoving = true;
+        owner.SetSelected();
+        owner.OnItemDragBegin();
+    }
+
+    protected override void DragEnd(SceneObject moved, SceneObject? target) => Drop(target);
+
+    protected override void OnDragAbandoned()
+    {
+        base.OnDragAbandoned();
+        isPressed = false;
+        Drop(null);
+    }
+
+    private void Drop(SceneObject? target)
+    {
+        isMoving = false;
+        owner.OnItemDragEnd(target);
+    }
+}

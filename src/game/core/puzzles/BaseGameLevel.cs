@@ -14,6 +14,7 @@ public class BaseGameLevel : BaseFocusObject, IGameHint
     public string CurrentHintId => hintId;
     public virtual bool IsMiniGame => gameId != GameId.GAME_NONE;
     public virtual bool GameIsUnlock => IsUnlock();
+    public virtual bool CanSkip => true;
 
     public static bool IsUnlock(GameId gid) => gid != GameId.GAME_NONE && UserData.GameIsUnLock(gid);
 

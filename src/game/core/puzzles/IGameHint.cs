@@ -12,4 +12,7 @@ public interface IGameHint
 
     /// <summary>Solves the puzzle as if the player had.</summary>
     void OnExcuteUnlockGame();
+
+    /// <summary>False while skipping would leave out something that the story needs.</summary>
+    bool CanSkip => true;
 }

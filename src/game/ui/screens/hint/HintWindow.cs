@@ -230,7 +230,7 @@ public sealed class HintWindow : ArboWindow
         if (payAnswerText.Sprite is null)
             Log.Error($"资源未配置：{currentHintId}====={hint.resourceId}");
         payAnswerText.MakePixelPerfect();
-        skipBtn.Owner.SetActive(curTab == TabType.game && HasMiniGame);
+        skipBtn.Owner.SetActive(curTab == TabType.game && HasMiniGame && currentMiniGame!.CanSkip);
     }
 
     // An answer's page starts on the way back, so that a second press gives nothing more away.

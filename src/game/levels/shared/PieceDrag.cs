@@ -8,6 +8,7 @@ public class PieceDrag : ArboDragAndDrop
 
     private bool isPressed;
     private bool isMoving;
+    private Vector2 pressPos;
 
     /// <summary>Pressed or dragged, by any device.</summary>
     public bool IsDraging => isPressed || isMoving;
@@ -50,8 +51,13 @@ public class PieceDrag : ArboDragAndDrop
             return;
 
         isPressed = pressed;
+        pressPos = UiCamera.LastPosition;
         owner.SetPress(pressed);
     }
+
+    // The pointer has already moved when a drag is recognised; the piece was grabbed where it was pressed.
+    protected override void OnDragBeginHandle(Vector2 fingerPos, Vector2 startPos) =>
+        base.OnDragBeginHandle(isPressed ? pressPos : fingerPos, startPos);
 
     protected override void DragBegin(SceneObject moved)
     {

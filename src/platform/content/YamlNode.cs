@@ -20,15 +20,20 @@ internal sealed record YamlNode(string File, int Line)
 
     public static YamlNode Parse(string file, string text)
     {
+        var parser = new Parser(new StringReader(text));
         try
         {
-            var parser = new Parser(new StringReader(text));
             parser.Consume<StreamStart>();
             return parser.TryConsume<DocumentStart>(out _) ? Read(file, parser) : new(file, 1) { Entries = [] };
         }
         catch (YamlException exception)
         {
             throw new ContentException($"{file}:{exception.Start.Line}: {exception.Message}");
+        }
+        catch (InvalidOperationException)
+        {
+            // The scanner's way of meeting a bracket that is left open at the end of a line.
+            throw new ContentException($"{file}:{parser.Current?.End.Line}: a bracket is never closed");
         }
     }
 

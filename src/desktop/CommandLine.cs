@@ -20,10 +20,11 @@ public static class CommandLine
         var channel = TextOption("--channel", "NAME", $"Act as from this store channel, not {Device.DefaultChannel}.");
         var scene = TextOption("--scene", "NAME", "Start at this scene.");
         var level = TextOption("--level", "ID", "Skip the logos, log in and load this level.");
+        Option<bool> dev = new("--dev") { Description = "Let T or the left bumper open the developer's test panel." };
 
         RootCommand command = new("Tarnhollow, a point-and-click adventure.")
         {
-            data, size, fullscreen, language, platform, appId, channel, scene, level,
+            data, size, fullscreen, language, platform, appId, channel, scene, level, dev,
         };
         command.SetAction(given => play(new()
         {
@@ -36,6 +37,7 @@ public static class CommandLine
             Channel = given.GetValue(channel),
             Scene = given.GetValue(scene),
             Level = given.GetValue(level),
+            Dev = given.GetValue(dev),
         }));
         return command;
     }

@@ -19,6 +19,8 @@ public sealed unsafe class GameLoop : IDisposable
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
         string? scene = options.Level is { } level ? Game.SceneOf(level) : options.Scene;
         Game.Start(new DesktopHost(options, ContentFolder), scene);
+        if (options.Dev)
+            DevTools.TestGUIShortcut.Install();
         if (scene is not null)
             RequireScene(scene);
 

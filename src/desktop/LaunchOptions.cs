@@ -6,6 +6,7 @@ public sealed record LaunchOptions
     public string? DataFolder { get; init; }
     public PixelSize? Size { get; init; }
     public bool Fullscreen { get; init; }
+    public bool Dev { get; init; }
     public SystemLanguage? Language { get; init; }
     public PlatformKind? Platform { get; init; }
     public string? AppIdentifier { get; init; }

@@ -48,7 +48,7 @@ internal static class ScreenshotCommand
     private static int Run(ParseResult given)
     {
         bool faulty = false;
-        Log.Written += (level, _) => faulty |= level == LogLevel.Error;
+        Log.Written += (level, _) => faulty |= level >= LogLevel.Error;
 
         using var data = new ScratchFolder();
         try

@@ -114,7 +114,7 @@ public static class CommandLine
 
     private static void WriteToStandardError(LogLevel level, string message) => Console.Error.WriteLine(level switch
     {
-        LogLevel.Error => "error: " + message,
+        LogLevel.Error or LogLevel.Exception => "error: " + message,
         LogLevel.Warning => "warning: " + message,
         _ => message,
     });

@@ -54,7 +54,7 @@ internal static class BenchCommand
     private static bool Measure(string scene)
     {
         bool faulty = false;
-        Log.Written += (level, _) => faulty |= level == LogLevel.Error;
+        Log.Written += (level, _) => faulty |= level >= LogLevel.Error;
 
         using var data = new ScratchFolder();
         using var loop = new GameLoop(new() { Scene = scene, Size = Floor.Size, DataFolder = data.Path });

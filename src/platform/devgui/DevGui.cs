@@ -27,6 +27,7 @@ public static class DevGui
     private static DevCanvas? canvas;
     private static int scrollCount;
     private static float scrollTop;
+    private static Rect belowScroll;
     private static int fieldCount;
     private static int focusedField;
 
@@ -117,12 +118,14 @@ public static class DevGui
     }
 
     /// <summary>Scrolls the rest of the window, and returns the position as the wheel and drags leave it.</summary>
-    public static Vector2 BeginScroll(Vector2 position)
+    /// <param name="roomBelow">The height to leave for what follows <see cref="EndScroll"/>.</param>
+    public static Vector2 BeginScroll(Vector2 position, float roomBelow = 0)
     {
         if (scrollCount == ScrollRanges.Count)
             ScrollRanges.Add(0);
 
-        var view = canvas!.Clip = Flow.Area with { Min = new(Flow.Area.Min.X, Flow.Top) };
+        belowScroll = Flow.Area with { Min = new(Flow.Area.Min.X, Flow.Area.Max.Y - roomBelow) };
+        var view = canvas!.Clip = new(new(Flow.Area.Min.X, Flow.Top), new(Flow.Area.Max.X, belowScroll.Min.Y));
         float range = ScrollRanges[scrollCount];
         float wheel = Input.Hovers(view, view) ? Pointers.Wheel * WheelStep : 0;
         position.Y = Math.Clamp(position.Y - wheel + Input.DraggedUp(view), 0, range);
@@ -138,8 +141,13 @@ public static class DevGui
         return position;
     }
 
-    public static void EndScroll() =>
+    public static void EndScroll()
+    {
         ScrollRanges[scrollCount++] = Math.Max(Flow.Top - scrollTop - Flow.Area.Height, 0);
+        canvas!.Clip = belowScroll;
+        Flow.Begin(belowScroll);
+        Space(Padding);
+    }
 
     internal static void RunPass()
     {

@@ -1,6 +1,6 @@
 namespace Tarnhollow.Platform;
 
-public enum LogLevel { Info, Warning, Error }
+public enum LogLevel { Info, Warning, Error, Exception }
 
 /// <summary>The run's log. Any thread may write; hosts and the log console listen.</summary>
 public static class Log
@@ -15,6 +15,6 @@ public static class Log
     public static void Error(string message) => Written?.Invoke(LogLevel.Error, message);
 
     /// <summary>Reports an exception that a callback of <paramref name="source"/> let escape.</summary>
-    public static void Failure(object source, Exception exception) =>
-        Error($"{source}: {(exception is ContentException ? exception.Message : exception)}");
+    public static void Failure(object source, Exception exception) => Written?.Invoke(
+        LogLevel.Exception, $"{source}: {(exception is ContentException ? exception.Message : exception)}");
 }

@@ -18,13 +18,14 @@ public static class CommandLine
         var platform = NameOption<PlatformKind>("--platform", "Act as on this platform");
         var appId = TextOption("--app-id", "ID", $"Act as this store build, not {Device.DefaultAppIdentifier}.");
         var channel = TextOption("--channel", "NAME", $"Act as from this store channel, not {Device.DefaultChannel}.");
+        var protection = AddressOption("--protection-service", "Turn on the minors' protection, with this service.");
         var scene = TextOption("--scene", "NAME", "Start at this scene.");
         var level = TextOption("--level", "ID", "Skip the logos, log in and load this level.");
         Option<bool> dev = new("--dev") { Description = "Let T or the left bumper open the developer's test panel." };
 
         RootCommand command = new("Tarnhollow, a point-and-click adventure.")
         {
-            data, size, fullscreen, language, platform, appId, channel, scene, level, dev,
+            data, size, fullscreen, language, platform, appId, channel, protection, scene, level, dev,
         };
         command.SetAction(given => play(new()
         {
@@ -35,6 +36,7 @@ public static class CommandLine
             Platform = given.GetValue(platform),
             AppIdentifier = given.GetValue(appId),
             Channel = given.GetValue(channel),
+            ProtectionService = given.GetValue(protection),
             Scene = given.GetValue(scene),
             Level = given.GetValue(level),
             Dev = given.GetValue(dev),
@@ -94,6 +96,21 @@ public static class CommandLine
                 result.AddError($"{name} needs a {valueName} after it");
         });
         return option;
+    }
+
+    private static Option<string> AddressOption(string name, string description)
+    {
+        var option = TextOption(name, "URL", description);
+        option.Validators.Add(result =>
+        {
+            if (!result.Tokens.All(token => IsBaseAddress(token.Value)))
+                result.AddError($"{name} takes an http or https address without a query");
+        });
+        return option;
+
+        static bool IsBaseAddress(string text) =>
+            Uri.TryCreate(text, UriKind.Absolute, out var uri)
+            && uri is { Scheme: "http" or "https", Query: "", Fragment: "" };
     }
 
     public static Option<T?> NameOption<T>(string name, string description) where T : struct, Enum

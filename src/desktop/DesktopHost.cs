@@ -20,6 +20,7 @@ internal sealed class DesktopHost(LaunchOptions options, string contentFolder) :
         $"PC ({RuntimeInformation.RuntimeIdentifier})")
     {
         Channel = options.Channel ?? Device.DefaultChannel,
+        ProtectionService = options.ProtectionService,
     };
 
     public DateTime Now => DateTime.Now;

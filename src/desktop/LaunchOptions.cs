@@ -11,6 +11,7 @@ public sealed record LaunchOptions
     public PlatformKind? Platform { get; init; }
     public string? AppIdentifier { get; init; }
     public string? Channel { get; init; }
+    public string? ProtectionService { get; init; }
     public string? Scene { get; init; }
 
     /// <summary>A level's id; it goes before <see cref="Scene"/>.</summary>

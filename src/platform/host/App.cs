@@ -15,6 +15,7 @@ public static class App
     public static bool IsConsole => Platform is PlatformKind.Console;
     public static SystemLanguage SystemLanguage => Engine.Host.Device.Language;
     public static string DeviceModel => Engine.Host.Device.Model;
+    public static string? ProtectionService => Engine.Host.Device.ProtectionService;
 
     /// <summary>Whether there is a network at all; a request may still fail.</summary>
     public static bool IsOnline => Engine.Host.IsOnline;

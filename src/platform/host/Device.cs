@@ -17,4 +17,7 @@ public sealed record Device(string AppIdentifier, PlatformKind Platform, SystemL
 
     /// <summary>The store that the build counts as coming from, where no library of that store says so.</summary>
     public string Channel { get; init; } = DefaultChannel;
+
+    /// <summary>The base address of the web service that checks players' ages, if the run has one.</summary>
+    public string? ProtectionService { get; init; }
 }

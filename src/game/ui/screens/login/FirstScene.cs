@@ -71,6 +71,7 @@ public sealed class FirstScene : ArboScene
         login = null;
         ObjectControl.instance?.LoginSuccess();
         Arbo.GotoMainScene();
+        AntiAddictionSystem.StartSystemIfNecessary();
     }
 
     private void LoginFail(string reason)

@@ -178,8 +178,7 @@ public sealed class TestGUI : BaseFocusObject
         if (DrawButton("打开Log"))
         {
             Close();
-            ArboLogOutput.CheckCreate();
-            ArboLogOutput.instance!.logOverlay = true;
+            ArboLogOutput.CheckCreate().logOverlay = true;
         }
 
         scrollPos = DevGui.BeginScroll(scrollPos);

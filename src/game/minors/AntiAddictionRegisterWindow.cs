@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Tarnhollow.Minors;
 
 /// <summary>Asks for a real name and an identity number, and has the protection service verify them.</summary>
-public sealed class AntiAddictionRegisterWindow : ArboWindow
+public sealed class AntiAddictionRegisterWindow : AntiNoticeWindow
 {
     private const float ErrorSeconds = 2;
 
@@ -69,9 +69,9 @@ public sealed class AntiAddictionRegisterWindow : ArboWindow
 
     public void HoverConfirmBtn() => Hover(confirmBtn);
 
-    protected override void OnWake()
+    protected override void OnAwake()
     {
-        base.OnWake();
+        base.OnAwake();
         confirmBtn.onClick.Add(ClickConfirmBtn);
         cancelBtn.onClick.Add(ClickCancelBtn);
         CloseError();
@@ -86,7 +86,7 @@ public sealed class AntiAddictionRegisterWindow : ArboWindow
     protected override void OnShowed()
     {
         base.OnShowed();
-        if (Config.IsFocusSupport)
+        if (Config.IsFocusSupport && GUIControl.IsCurrentWindow(screenName))
             Edit(nameInputField);
     }
 
@@ -100,18 +100,8 @@ public sealed class AntiAddictionRegisterWindow : ArboWindow
     protected override void OnButtonDownHandle(ButtonType type)
     {
         base.OnButtonDownHandle(type);
-        if (type != ButtonType.confirm || !ClaimKeys())
-            return;
-
-        ArboNavigationControl.GetHoverItem<InputField>()?.Focus();
-        ArboNavigationControl.GetHoverItem<Button>()?.Click();
-    }
-
-    protected override void OnAxisPressHandle(bool left, bool right, bool up, bool down)
-    {
-        base.OnAxisPressHandle(left, right, up, down);
-        if (ClaimKeys())
-            ArboNavigationControl.Move(left, right, up, down);
+        if (type == ButtonType.confirm)
+            ArboNavigationControl.GetHoverItem<InputField>()?.Focus();
     }
 
     private static void Hover(Control control) => control.Owner.Require<SimpleNavItem>().HoverThis();
@@ -124,19 +114,6 @@ public sealed class AntiAddictionRegisterWindow : ArboWindow
 
     private static void ShowErrorToast(string text) =>
         AntiMessageBoard.ShowMessage(text, AntiMessageBoard.MessageBoardType.Error);
-
-    /// <summary>Whether keys may work the hovered control. A hover left on another screen is fetched first.</summary>
-    private bool ClaimKeys()
-    {
-        if (!AcceptsInput || nameInputField.HasFocus || idInputField.HasFocus)
-            return false;
-
-        if (ArboNavigationControl.CurrentHoverItem?.Owner.Parent == canvasGroup)
-            return true;
-
-        Hover(nameInputField);
-        return false;
-    }
 
     private IEnumerator<Wait> RequestId(string name, string number, string ai)
     {

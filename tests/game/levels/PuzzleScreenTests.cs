@@ -5,6 +5,12 @@ public sealed class PuzzleScreenTests : BootedGame
 {
     private const float LongestCelebration = 8;
 
+    // These have nothing to solve but a prop to use, or offer it only once a gear is mended or a board is open.
+    private static readonly string[] NoSkipAtFirst = ["31-1", "45-2", "50-1"];
+
+    private static readonly AchievementId[] SpeedAwards =
+        [AchievementId.BrickGameQuickFinishL10_1, AchievementId.DollQuickGetL10_2];
+
     private string world = "";
 
     public static TheoryData<string, bool> Screens
@@ -21,6 +27,9 @@ public sealed class PuzzleScreenTests : BootedGame
             return screens;
         }
     }
+
+    public static TheoryData<string> Names =>
+        [.. ISolution.All.OfType<ScreenSolution>().Select(solution => solution.Puzzle)];
 
     [Theory]
     [MemberData(nameof(Screens))]
@@ -45,6 +54,53 @@ public sealed class PuzzleScreenTests : BootedGame
 
         Restart();
         Assert.True(Milestone.AllReached(yields), "What it yields was not saved.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void ASkipYieldsWhatSolvingDoesButNoAwardForSpeed(string screen)
+    {
+        var solution = (ScreenSolution)ISolution.For(screen);
+        Milestone[] yields = [.. solution.Yields.Except(SpeedAwards.Cast<Enum>()).Select(id => new Milestone(id))];
+        var hands = new PointerHands(Host);
+
+        Enter(solution);
+        bool isOffered = Skip(hands);
+        Assert.Equal(!NoSkipAtFirst.Contains(screen), isOffered);
+        if (!isOffered)
+            return;
+
+        Host.WaitUntil(() => LevelControl.CurrentLevel != screen, LongestCelebration);
+        Leave(hands, screen);
+        if (!Milestone.AllReached(yields))
+        {
+            GoToLevel(screen);
+            solution.Collect(hands);
+            hands.Await(() => Milestone.AllReached(yields), string.Join(", ", yields.AsEnumerable()));
+        }
+
+        Assert.DoesNotContain(solution.Needs.OfType<PropId>(), prop => UserData.HasProp(prop));
+        Assert.DoesNotContain(SpeedAwards, AchievementManager.GetInstance().IsFinish);
+    }
+
+    /// <summary>Goes through the hint window to its skip and takes it. False if none is offered.</summary>
+    private bool Skip(Hands hands)
+    {
+        GUIControl.OpenWindow(ScreenName.Hint);
+        Host.Wait(1);
+        var window = Scenes.FindFirst<HintWindow>()!;
+        if (!window.HasMiniGame)
+            return false;
+
+        hands.Press(window.payViewBtn.Owner);
+        Host.Wait(1);
+        if (!window.skipBtn.Owner.IsActive)
+            return false;
+
+        hands.Press(window.skipBtn.Owner);
+        Host.Wait(1);
+        hands.Press(Scenes.FindFirst<AlertWindow>()!.confirmObj.Owner);
+        return true;
     }
 
     private void Enter(ScreenSolution solution)

@@ -16,6 +16,9 @@ public abstract class ScreenSolution : ISolution
     /// </summary>
     public abstract void Solve(Hands hands);
 
+    /// <summary>Picks up a prize that lies waiting on the solved screen instead of flying to the bag.</summary>
+    public virtual void Collect(Hands hands) { }
+
     /// <summary>Makes a wrong attempt, as hastily as a player might.</summary>
     public abstract void Fumble(Hands hands);
 

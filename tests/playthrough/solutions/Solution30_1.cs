@@ -9,8 +9,13 @@ public sealed class Solution30_1 : ScreenSolution
 
     public override void Solve(Hands hands)
     {
+        PressEach(hands, HostOf<Game30_1>().items, [5, 4, 2, 4]);
+        Collect(hands);
+    }
+
+    public override void Collect(Hands hands)
+    {
         var host = HostOf<Game30_1>();
-        PressEach(hands, host.items, [5, 4, 2, 4]);
         hands.Await(() => host.shipTicketProp.PickEnable, "the suitcase to open");
         if (hands is PadHands pad)
             pad.Confirm();

@@ -10,6 +10,11 @@ public sealed class TornCardSolution : ScreenSolution
     public override void Solve(Hands hands)
     {
         Lay(hands, [0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 10]);
+        Collect(hands);
+    }
+
+    public override void Collect(Hands hands)
+    {
         var host = HostOf<Level19_1>();
         hands.Await(() => host.pictureObj.IsActive, "the card to be whole");
         if (hands is PadHands pad)

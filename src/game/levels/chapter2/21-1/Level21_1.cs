@@ -5,6 +5,19 @@ public sealed class Level21_1 : PuzzleHost
 {
     public AnimationControll musicHandleGame = null!;
 
+    /// <summary>An earlier skip would let the player pass by whoever has the handle.</summary>
+    public override bool CanSkip => IsUnlock(musicHandleGame.gameId) || UserData.HasProp(Socket.PropID);
+
+    private PropArea Socket => musicHandleGame.Owner.Require<PropArea>();
+
+    /// <summary>The skip fits the handle too, which would otherwise stay in the bag for good.</summary>
+    public override void OnExcuteUnlockGame()
+    {
+        if (UserData.HasProp(Socket.PropID))
+            Socket.TryToUseItem(Socket.PropID);
+        base.OnExcuteUnlockGame();
+    }
+
     public void OnClickSwitch()
     {
         if (IsUnlock(musicHandleGame.gameId) && !IsUnlock())

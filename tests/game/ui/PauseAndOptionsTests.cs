@@ -60,7 +60,7 @@ public class PauseAndOptionsTests : BootedGame
         GoToLevel(ArboManager.MenuLevel);
         GoToLevel("1");
 
-        Assert.Equal(1, Find("top-right").Require<Widget>().Alpha);
+        Assert.Equal(1, Find("corners").Require<Widget>().Alpha);
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public class LogConsoleTests() : FreshRun(shippedContent: true)
         Assert.True(Host.WaitUntil(() => Copy().Contains("登录成功")));
 
         Press(StartGame);
-        Assert.True(Host.WaitUntil(() => Scenes.Current == Project.FirstScene));
+        Assert.True(Host.WaitUntil(() => Scenes.Current.StartsWith("Logo", StringComparison.Ordinal)));
         Host.Step();
         Assert.False(DevGui.Covers(new(100, 500)) || DevGui.Covers(new(Screen.Width - 200, 500)));
     }

@@ -13,6 +13,6 @@ public sealed class AgeTipButton : BaseObject
     protected override void OnStart()
     {
         base.OnStart();
-        button.Owner.GetBelow<Image>()?.Sprite = icons[(int)AntiSetting.Instance!.aboveAge];
+        button.Owner.GetBelow<Image>()?.Sprite = icons[(int)AntiSetting.Instance.aboveAge];
     }
 }

@@ -17,7 +17,7 @@ public sealed class AgeTipWindow : ArboWindow
     {
         base.OnAwake();
         closeBtn.onClick.Add(OnClickClose);
-        descText.Text = AntiSetting.Instance!.ageTipContent;
+        descText.Text = AntiSetting.Instance.ageTipContent;
     }
 
     protected override void OnStart()

@@ -5,7 +5,7 @@ public sealed class AntiText : Component
 {
     protected override void OnFirstFrame()
     {
-        if (AntiSetting.Instance?.textFont is { } font)
+        if (AntiSetting.Instance.textFont is { } font)
             Owner.Get<Label>()?.Font = font;
     }
 }

@@ -20,7 +20,7 @@ public sealed class AntiTimeUI : BaseObject
     }
 
     public void ChangeTime(int current, int total) =>
-        contentText.Text = string.Format(AntiSetting.Instance!.playTimeText, Math.Min(current, total), total);
+        contentText.Text = string.Format(AntiSetting.Instance.playTimeText, Math.Min(current, total), total);
 
     public void ShowUI(bool show, bool useTween)
     {
@@ -30,6 +30,9 @@ public sealed class AntiTimeUI : BaseObject
         _isShow = show;
         child.SetActive(show || useTween);
         TweenAlpha.Begin(child, useTween ? FadeSeconds : 0, show ? 1 : 0);
+
+        // A display that has faded out stays active, and must not take clicks meant for the level.
+        child.Get<Widget>()?.Pickable = show;
     }
 
     protected override void OnActivate()

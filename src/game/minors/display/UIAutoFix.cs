@@ -9,7 +9,7 @@ public sealed class UIAutoFix : Component
 
     public void UpdateSize()
     {
-        isHorizontal = AntiSetting.Instance!.IsLandscape;
+        isHorizontal = AntiSetting.Instance.IsLandscape;
         var data = isHorizontal ? horizontalData : verticalData;
         var widget = Owner.Require<Widget>();
         widget.LeftAnchor.Relative = data.anchorMin.X;

@@ -28,6 +28,9 @@ public sealed class AntiAddictionPrivacyWindow : AntiNoticeWindow
 
     public void ClickPrivacyBtn() => App.OpenAddress(PolicyAddress);
 
+    // Dismissing the question would let registration send personal data without consent.
+    public override void CloseByBackKey() { }
+
     protected override void OnAwake()
     {
         base.OnAwake();

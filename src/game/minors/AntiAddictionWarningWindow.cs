@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tarnhollow.Minors;
 
-/// <summary>Shows one of the protection's warnings, and on closing asks for registration or quits as it calls for.</summary>
+/// <summary>Shows one of the protection's warnings, some of which lead on to registration or quit the game.</summary>
 public sealed class AntiAddictionWarningWindow : AntiNoticeWindow
 {
     private const int FenPerYuan = 100;

@@ -45,7 +45,7 @@ public sealed class TestGUITests : BootedGame
     public void TheHighlightWrapsUpToTheChaptersWhichStartAfresh()
     {
         UserData.UnlockGame(GameId.electricWire_Used);
-        GoToLevel("2");
+        GoToLevel("7-1");
         TestGUI.Show();
 
         for (int i = 0; i < 4; i++)

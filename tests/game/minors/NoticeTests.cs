@@ -24,6 +24,19 @@ public sealed class NoticeTests : BootedGame
         Assert.False(App.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("1990-01-01", false)]
+    public void TheGeneralWarningLeadsTheUnregisteredToRegistration(string birthday, bool asked)
+    {
+        AntiSaveSystem.BirthDay = birthday;
+        Open(WarningType.warning);
+        Host.Wait(0.5f);
+        Click("understood");
+        Host.Wait(0.5f);
+        Assert.Equal(asked, GUIControl.IsWindowShow(ScreenName.AntiAddictionRegister));
+    }
+
     [Fact]
     public void ASecondWarningIsDroppedAndTheCurfewQuitsOnClosing()
     {

@@ -14,11 +14,7 @@ public abstract class BootedGame : FreshRun
     /// </param>
     protected BootedGame(bool boot = true) : base(shippedContent: true)
     {
-        var game = typeof(Game).Assembly;
-        var ours =
-            game.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Tarnhollow", StringComparison.Ordinal));
-        var context = AssemblyLoadContext.GetLoadContext(game)!;
-        untouched = new([game, .. ours.Select(context.LoadFromAssemblyName)], outsider: Host);
+        untouched = new(AssemblyLoadContext.GetLoadContext(typeof(Game).Assembly)!, outsider: Host);
         if (boot)
             Boot();
     }

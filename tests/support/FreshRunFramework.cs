@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.Loader;
 using Xunit.Abstractions;
 using Xunit.Sdk;
 
@@ -8,25 +7,13 @@ using Xunit.Sdk;
 namespace Tarnhollow.Tests;
 
 /// <summary>
-/// Runs every test of a <see cref="FreshRun"/> class in newly loaded copies of our own assemblies, so that it starts
+/// Runs every test of a <see cref="FreshRun"/> class in a <see cref="RunContext"/> to itself, so that it starts
 /// with untouched statics and can run beside the others. Theory data crosses over as numbers, texts, enums and arrays.
 /// </summary>
 public sealed class FreshRunFramework(IMessageSink sink) : XunitTestFramework(sink)
 {
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
-
-    /// <summary>The same class in a new load context.</summary>
-    internal static Type Reload(Type type) =>
-        new RunContext().LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
-
-    private sealed class RunContext : AssemblyLoadContext
-    {
-        protected override Assembly? Load(AssemblyName name) =>
-            name.Name!.StartsWith("Tarnhollow", StringComparison.Ordinal)
-            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-            : null;
-    }
 
     private sealed class Executor(AssemblyName name, ISourceInformationProvider sources, IMessageSink sink)
         : XunitTestFrameworkExecutor(name, sources, sink)
@@ -57,10 +44,15 @@ public sealed class FreshRunFramework(IMessageSink sink) : XunitTestFramework(si
             : base(sink, TestMethodDisplay.ClassAndMethod, default, MethodOf(test), test.TestMethodArguments) =>
             id = test.UniqueID;
 
-        public override Task<RunSummary> RunAsync(
-            IMessageSink sink, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors,
-                CancellationTokenSource cancel) =>
-            new FreshRunner(this, constructorArguments, bus, errors, cancel).RunAsync();
+        public override async Task<RunSummary> RunAsync(IMessageSink sink, IMessageBus bus,
+            object[] constructorArguments, ExceptionAggregator errors, CancellationTokenSource cancel)
+        {
+            var context = RunContext.Borrow(TestMethod.TestClass.Class.ToRuntimeType());
+            var summary = await new FreshRunner(this, context, constructorArguments, bus, errors, cancel).RunAsync();
+            if (summary.Failed == 0)
+                context.HandBack();
+            return summary;
+        }
 
         protected override string GetUniqueID() => id ?? base.GetUniqueID();
 
@@ -78,12 +70,11 @@ public sealed class FreshRunFramework(IMessageSink sink) : XunitTestFramework(si
 
     private sealed class FreshRunner : XunitTestCaseRunner
     {
-        public FreshRunner(
-            XunitTestCase test, object[] constructorArguments, IMessageBus bus, ExceptionAggregator errors,
-                CancellationTokenSource cancel)
-            : base(test, test.DisplayName, test.SkipReason, constructorArguments, test.TestMethodArguments, bus, errors, cancel)
+        public FreshRunner(XunitTestCase test, RunContext context, object[] arguments, IMessageBus bus,
+            ExceptionAggregator errors, CancellationTokenSource cancel)
+            : base(test, test.DisplayName, test.SkipReason, arguments, test.TestMethodArguments, bus, errors, cancel)
         {
-            TestClass = Reload(TestClass);
+            TestClass = context.Reload(TestClass);
             TestMethod = TestClass.GetMethods()
                 .Single(method => method.MetadataToken == TestMethod.MetadataToken && method.Name == TestMethod.Name);
             TestMethodArguments =

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
 
 namespace Tarnhollow.Tests;
 
@@ -15,9 +16,14 @@ internal sealed class StaticsSnapshot
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
 
     /// <param name="outsider">An object that the statics lead to, but which lives on.</param>
-    public StaticsSnapshot(IEnumerable<Assembly> assemblies, object outsider)
+    public StaticsSnapshot(AssemblyLoadContext context, object? outsider = null)
     {
-        seen.Add(outsider);
+        if (outsider is not null)
+            seen.Add(outsider);
+
+        var game = typeof(Game).Assembly;
+        var assemblies = game.GetReferencedAssemblies().Append(game.GetName())
+            .Where(RunContext.IsOurs).Select(context.LoadFromAssemblyName);
         Type[] types = [.. assemblies.SelectMany(assembly => assembly.GetTypes()).Where(HoldsState)];
         foreach (var type in types)
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);

@@ -1,6 +1,7 @@
 namespace Tarnhollow.Tests;
 
 /// <summary>Plays every puzzle screen that has a <see cref="ScreenSolution"/>.</summary>
+[SideBySide]
 public sealed class PuzzleScreenTests : BootedGame
 {
     private const float LongestCelebration = 8;

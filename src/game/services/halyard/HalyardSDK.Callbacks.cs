@@ -8,7 +8,7 @@ public static partial class HalyardSDK
     /// <summary>Keeps the delegates alive for as long as the library holds pointers to them.</summary>
     private static readonly List<Delegate> Registered = [];
 
-    static HalyardSDK()
+    private static void RegisterCallbacks()
     {
         Register<HalyardLoginCallback>("HalyardRegisterLoginCallback", OnHalyardLoginCallback);
         Register<HalyardQuitCallback>("HalyardRegisterQuitCallback", OnHalyardQuitCallback);

@@ -92,6 +92,10 @@ public static unsafe partial class HalyardSDK
         if (Entries.TryGetValue(entry, out nint address))
             return address;
 
+        // The library gets its callbacks before anything else is asked of it.
+        if (Registered.Count == 0)
+            RegisterCallbacks();
+
         address = HalyardLibrary.Find(entry);
         if (address == 0)
             throw new NotSupportedException($"{binding} cannot be bound: {HalyardLibrary.Name} has no entry {entry}.");

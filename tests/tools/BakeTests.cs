@@ -30,6 +30,10 @@ public sealed class BakeTests : FreshRun
               <polyline id="route" points="0,0 100,0 100,100"/>
             </g>
             """));
+        Write("Yard.scene.yaml", """
+            art: yard
+            children: [{ sprite: step }, { name: mark, at: step }]
+            """);
         Assert.Equal("", Bake());
 
         var sheet = Resources.Load<ArtSheet>("yard")!;
@@ -42,6 +46,12 @@ public sealed class BakeTests : FreshRun
         Assert.True(Vector2.Distance(new(-0.1f, -0.3f), arm.Bounds.Min) < 0.001f);
         Assert.Equal(new(1, 2), sheet.Guides["step"].Point);
         Assert.Equal([new(0, 0), new(1, 0), new(1, -1)], sheet.Guides["route"].Shape.Outlines.Single());
+
+        // A sprite and a guide may share a name: the sprite stands where it was painted, `at` on the guide.
+        Scenes.Load("Yard");
+        Host.Step();
+        Assert.Equal(step.Position, Scenes.Find("step")!.Position);
+        Assert.Equal(new(1, 2), Scenes.Find("mark")!.Position);
     }
 
     [Fact]

@@ -28,12 +28,13 @@ def encoded(codec, first, last):
 EUROPEAN = spans((0x20, 0x17F), (0x400, 0x45F), (0x490, 0x491), (0x1E9E, 0x1E9E), (0x2000, 0x206F),
                  (0x20A0, 0x20BF), (0x2116, 0x2122), (0x2190, 0x2193), (0x2212, 0x2212))
 WIDE_MARKS = spans((0x3000, 0x301F), (0x30FB, 0x30FC), (0xFF01, 0xFF5E), (0xFFE0, 0xFFE6))
+RARE_TRADITIONAL = {ord("蝟")}  # outside Big5's common set, but the hero is a hedgehog
 
 CUTS = [
     ("vollkorn-semibold.ttf", VOLLKORN.format("SemiBold"), -1, EUROPEAN),
     ("vollkorn-extrabold.ttf", VOLLKORN.format("ExtraBold"), -1, EUROPEAN),
     ("noto-serif-sc.otf", NOTO, SIMPLIFIED, WIDE_MARKS | encoded("gb2312", 0xA1A1, 0xF7FE)),
-    ("noto-serif-tc.otf", NOTO, TRADITIONAL, WIDE_MARKS | encoded("big5", 0xA140, 0xC67E)),
+    ("noto-serif-tc.otf", NOTO, TRADITIONAL, WIDE_MARKS | encoded("big5", 0xA140, 0xC67E) | RARE_TRADITIONAL),
     ("noto-serif-jp.otf", NOTO, JAPANESE, WIDE_MARKS | encoded("euc_jp", 0xA1A1, 0xCFD3)),
     ("noto-serif-kr.otf", NOTO, KOREAN, WIDE_MARKS | encoded("euc_kr", 0xA1A1, 0xC8FE)),
 ]

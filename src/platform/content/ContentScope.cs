@@ -29,7 +29,10 @@ internal sealed record PlacedArt(ArtSheet Sheet, SceneObject? Frame, float Scale
 
     /// <summary>Where a guide or a sprite of that name stands in the world.</summary>
     public Vector2? PointOf(string name) =>
-        (Sheet.Guides.GetValueOrDefault(name)?.Point ?? Sheet.Sprites.GetValueOrDefault(name)?.Position) is { } point
-            ? Vector2.Transform(point, ToWorld)
-            : null;
+        InWorld(Sheet.Guides.GetValueOrDefault(name)?.Point ?? Sheet.Sprites.GetValueOrDefault(name)?.Position);
+
+    /// <summary>Where the sprite of that name was drawn, even when a guide shares its name.</summary>
+    public Vector2? SpritePointOf(string name) => InWorld(Sheet.Sprites.GetValueOrDefault(name)?.Position);
+
+    private Vector2? InWorld(Vector2? point) => point is { } at ? Vector2.Transform(at, ToWorld) : null;
 }

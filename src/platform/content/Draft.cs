@@ -81,7 +81,7 @@ internal sealed class Draft(SceneObject target)
     // An image hangs from a pivot of its own, not from the sprite's.
     private void StandWhereDrawn(ContentValue sprite)
     {
-        target.Position = References.PointOf(sprite);
+        target.Position = References.SpritePointOf(sprite);
         if (!parts.TryGetValue(typeof(Image), out var image))
             return;
 

@@ -36,6 +36,13 @@ internal static partial class References
             ?? throw name.Unknown("guide", art.Sheet.Guides.Keys.Concat(art.Sheet.Sprites.Keys));
     }
 
+    /// <summary>Where the sprite of this name was drawn.</summary>
+    public static Vector2 SpritePointOf(ContentValue name)
+    {
+        var art = name.RequireArt();
+        return art.SpritePointOf(name.Text) ?? throw name.Unknown("sprite", art.Sheet.Sprites.Keys);
+    }
+
     private static void AddCallback(CallbackList callbacks, ContentValue value)
     {
         var match = CallbackPattern().Match(value.Text);

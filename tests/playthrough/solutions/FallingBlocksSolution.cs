@@ -9,7 +9,7 @@ public sealed class FallingBlocksSolution : ScreenSolution
 
     public override string Puzzle => "10-1";
 
-    public override Enum[] Yields => [GameId.winRedBoyGame_Level10];
+    public override Enum[] Yields => [GameId.winRedBoyGame_Level10, PropId.blueBall_C1];
 
     /// <summary>How long to ponder each block.</summary>
     public float ThinkingSeconds { get; init; }

@@ -7,7 +7,7 @@ public sealed class Solution10_2 : ScreenSolution
 
     public override string Puzzle => "10-2";
     public override Enum[] Needs => [GameId.electricGameL10];
-    public override Enum[] Yields => [GameId.mickyeGame_Level10, AchievementId.DollQuickGetL10_2];
+    public override Enum[] Yields => [GameId.mickyeGame_Level10, PropId.mickeyMouse_C1, AchievementId.DollQuickGetL10_2];
 
     public override void Solve(Hands hands) => Grab(hands, HostOf<GameLevel10_2>().rightToyItem);
 

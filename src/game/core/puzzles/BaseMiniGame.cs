@@ -14,6 +14,9 @@ public class BaseMiniGame : BaseObject, IGameHint
 
     public bool closeEnable = true;
 
+    /// <summary>What the confirm button does in a game that has no code of its own for it.</summary>
+    public CallbackList confirmHandles = new();
+
     protected internal PopUpGame? owner;
 
     public bool IsShow { get; private set; }
@@ -110,7 +113,7 @@ public class BaseMiniGame : BaseObject, IGameHint
 
     protected virtual void OnReplayHandle() { }
 
-    protected virtual void OnConfirmHandle() { }
+    protected virtual void OnConfirmHandle() => confirmHandles.Run();
 
     protected virtual void OnMoveDirectionHandle(ArboDirection hDir, ArboDirection vDir) { }
 

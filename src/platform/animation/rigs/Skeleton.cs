@@ -137,6 +137,9 @@ public sealed class Skeleton : Renderer, IChecked, ITinted
 
     public void PlayLooped(string animation) => Play(animation, loop: true);
 
+    /// <summary>For callbacks: changes the skin, which lasts through every animation.</summary>
+    public void Wear(string skin) => Skin = skin;
+
     public void ClearTrack(int track) => Change(track).Clear();
 
     public void ClearTracks()

@@ -27,6 +27,7 @@ public sealed class BakeTests : FreshRun
             </g>
             <g id="guides" transform="translate(500 400)">
               <circle id="step" cx="100" cy="-200" r="5"/>
+              <circle id="slab" cx="0" cy="0" r="5"/>
               <polyline id="route" points="0,0 100,0 100,100"/>
             </g>
             """));

@@ -30,6 +30,8 @@ public sealed class TestGUITests : BootedGame
         var (used, held, wanted, next) = (props[0], props[1], props[2], props[3]);
         UserData.UnlockGame(GameId.electricWire_Used);
         UserData.AddProp(held);
+        foreach (Component area in Scenes.FindAll<IPropArea>())
+            area.Owner.SetActive(false);    // the level's own wants would come first
         Spawn($"PropArea: {{ propID: {used}, gameID: electricWire_Used }}");
         Spawn($"SimplePropArea: {{ otherPropIds: [{held}, {wanted}, {next}] }}");
         TestGUI.Show();

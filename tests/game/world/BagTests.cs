@@ -10,6 +10,8 @@ public class BagTests : BootedGame
     {
         Boot("1");
         Host.WaitUntil(() => Arbo.ControlEnable);
+        foreach (Component area in Scenes.FindAll<IPropArea>())
+            area.Owner.SetActive(false);    // the level's residents would answer in place of the test's areas
         Arbo.On_HeroHappyHandle += () => cheers++;
         Arbo.On_DoInvaildHandle += () => refusals++;
     }

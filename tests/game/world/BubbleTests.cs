@@ -48,7 +48,7 @@ public sealed class BubbleTests : BootedGame
         control.ShowHintDialog(
             asker, new() { hintType = HintType.talk, openPos = new(0, 9), clickHandle = () => finishes++ });
         Host.Wait(0.5f);
-        var place = PlaceOnScreen(Find("prompts").Children[0].Find("click-area")!);
+        var place = PlaceOnScreen(Find("prompts").Children[^1].Find("click-area")!);
         Host.Click(place);
         control.CloseHintDialog(asker);
         Host.Click(place);

@@ -6,6 +6,7 @@ namespace Tarnhollow.Bake;
 internal sealed partial class Drawing
 {
     private readonly Dictionary<string, XElement> byId = [];
+    private readonly Dictionary<string, XElement> guidesById = [];
     private readonly Dictionary<string, Drawing> borrowed = [];
     private readonly string file;
 
@@ -18,11 +19,17 @@ internal sealed partial class Drawing
         View = Root.Box("viewBox") ?? throw Root.Error("the picture needs a viewBox");
         Guides = [.. Root.Elements("g").Where(group => group.Text("id") == "guides")];
 
-        // A guide may share its name with the thing it marks; a link then means the thing.
-        foreach (var element in Root.Elements().Except(Guides).Concat(Guides).DescendantsAndSelf())
+        // A guide may share its name with the thing it marks, or with a thing of the kit; a link then means the thing.
+        foreach (var element in Root.Elements().Except(Guides).DescendantsAndSelf())
         {
             if (element.Text("id") is { } id)
                 byId.TryAdd(id, element);
+        }
+
+        foreach (var element in Guides.DescendantsAndSelf())
+        {
+            if (element.Text("id") is { } id)
+                guidesById.TryAdd(id, element);
         }
     }
 
@@ -48,11 +55,12 @@ internal sealed partial class Drawing
     }
 
     public XElement Find(XElement user, string link) =>
-        (link is ['#', .. var id] ? byId.GetValueOrDefault(id) ?? Kit.Find(id) : null)
+        (link is ['#', .. var id] ? byId.GetValueOrDefault(id) ?? Kit.Find(id) ?? guidesById.GetValueOrDefault(id) : null)
             ?? throw user.Error($"neither this picture nor the kit has '{link}'");
 
     public XElement Own(XElement user, string id) =>
-        byId.GetValueOrDefault(id) ?? throw user.Error($"{Path.GetFileName(file)} has no '{id}'");
+        byId.GetValueOrDefault(id) ?? guidesById.GetValueOrDefault(id)
+            ?? throw user.Error($"{Path.GetFileName(file)} has no '{id}'");
 
     public Drawing Borrow(XElement user, string path)
     {

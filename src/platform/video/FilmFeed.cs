@@ -80,9 +80,10 @@ internal sealed class FilmFeed : IDisposable
 
     private void DecodeNext(int index) => Start(() => coming = reel!.Decode(index));
 
+    // A decode runs on a thread of its own, so a busy thread pool never holds the film back.
     private void Start(Action job)
     {
-        work = new(job);
+        work = new(job, isOnDemand ? TaskCreationOptions.None : TaskCreationOptions.LongRunning);
         if (isOnDemand)
             work.RunSynchronously();
         else

@@ -65,9 +65,9 @@ public sealed class FilmTests : FreshRun
             return feed.Picture?.Index == frame;
         }, milliseconds);
 
-        Assert.True(Reaches(0, 0, 10_000));
+        Assert.True(Reaches(0, 0, 10_000), feed.Fault ?? "the first picture never came");
         Assert.False(Reaches(0.1f, 1, 50));
-        Assert.True(Reaches(0.5f, 2, 10_000));
+        Assert.True(Reaches(0.5f, 2, 10_000), feed.Fault ?? "the third picture never came");
         Assert.Equal(new(0, 1, 0), feed.Picture!.ToBitmap()[0, 0]);
     }
 }

@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using Tarnhollow.Core;
 using Tarnhollow.Data;
 using Tarnhollow.Desktop;
+using Tarnhollow.World;
 
 namespace Tarnhollow.Tools;
 
@@ -15,8 +16,14 @@ internal static class ScreenshotCommand
         CommandLine.SizeOption("The picture's size; 1920x1080 if not given.");
     private static readonly Option<LanguageId?> Language =
         CommandLine.NameOption<LanguageId>("--language", "A level's language");
-    private static readonly Option<GameId[]> Flags =
-        ListOption<GameId>("--flags", "What is solved before a level loads.");
+    private static readonly Option<Milestone[]> Flags = new("--flags")
+    {
+        HelpName = "A,B",
+        Description = "What is solved, seen (seen-ANIMATION) or awarded before a level loads.",
+        CustomParser = argument =>
+            [.. Names(argument).Select(text => Milestone.TryFind(text) ?? Refuse<Milestone>(argument, text, "no flag or award"))],
+    };
+
     private static readonly Option<PropId[]> Props =
         ListOption<PropId>("--props", "What is in the bag before a level loads.");
 
@@ -98,8 +105,8 @@ internal static class ScreenshotCommand
             ArboManager.On_LevelLoadingHandle -= PrepareSave;
             if (given.GetValue(Language) is { } language)
                 UserData.CurrentLanguage = language;
-            foreach (var flag in given.GetValue(Flags) ?? [])
-                UserData.UnlockGame(flag);
+            foreach (var milestone in given.GetValue(Flags) ?? [])
+                milestone.Mark();
             foreach (var prop in given.GetValue(Props) ?? [])
                 UserData.SetProp(prop, 1);
         }
@@ -109,16 +116,19 @@ internal static class ScreenshotCommand
     {
         HelpName = "A,B",
         Description = description,
-        CustomParser = argument =>
-            [.. argument.Tokens.SelectMany(token => token.Value.Split(','))
-                .Select(text => ParseName<T>(argument, text))],
+        CustomParser = argument => [.. Names(argument).Select(text => ParseName<T>(argument, text))],
     };
 
-    private static T ParseName<T>(ArgumentResult argument, string text) where T : struct, Enum
+    private static IEnumerable<string> Names(ArgumentResult argument) =>
+        argument.Tokens.SelectMany(token => token.Value.Split(','));
+
+    private static T ParseName<T>(ArgumentResult argument, string text) where T : struct, Enum =>
+        Enum.TryParse(text, out T value) && Enum.IsDefined(value) ? value : Refuse<T>(argument, text, $"no {typeof(T).Name}");
+
+    private static T Refuse<T>(ArgumentResult argument, string text, string what)
     {
-        if (!Enum.TryParse(text, out T value) || !Enum.IsDefined(value))
-            argument.AddError($"'{text}' is no {typeof(T).Name}");
-        return value;
+        argument.AddError($"'{text}' is {what}");
+        return default!;
     }
 
     private static Vector2 ParsePoint(ArgumentResult argument, string text)

@@ -13,8 +13,8 @@ public sealed class HintTests : ContentRun
         binding = binding.Owner.Copy(screen).Require<SceneLabel>();
         foreach (var hint in ConfigManager.HintList.Values)
         {
-            if (hint.type == GameHintType.prop && !(int.TryParse(hint.id, out int id) && Enum.IsDefined((PropId)id)))
-                Report($"hint {hint.id}: a prop's row goes by the prop's number");
+            if (hint.type == GameHintType.prop)
+                CheckPropRow(hint);
 
             if (ConfigManager.GetHintAnswerText(hint.id) is not { } picture)
                 Report($"hint {hint.id}: there is no answer picture '{hint.resourceId}'");
@@ -26,6 +26,14 @@ public sealed class HintTests : ContentRun
             else
                 CheckFit(hint, binding, translations);
         }
+    }
+
+    private void CheckPropRow(HintVO hint)
+    {
+        if (!(int.TryParse(hint.id, out int id) && Enum.IsDefined((PropId)id)))
+            Report($"hint {hint.id}: a prop's row goes by the prop's number");
+        else if (((PropId)id).ToString() != hint.resourceId)
+            Report($"hint {hint.id}: the row of {(PropId)id} shows the picture of {hint.resourceId}");
     }
 
     private void CheckFit(HintVO hint, SceneLabel binding, Translation[] translations)

@@ -20,7 +20,9 @@ public readonly record struct Milestone(Enum Id) : IReadable<Milestone>
     };
 
     public static Milestone Read(ContentValue value) =>
-        new(Known.GetValueOrDefault(value.Text) ?? throw value.Unknown("flag, prop or award", Known.Keys));
+        TryFind(value.Text) ?? throw value.Unknown("flag, prop or award", Known.Keys);
+
+    public static Milestone? TryFind(string name) => Known.TryGetValue(name, out var id) ? new(id) : null;
 
     public static bool AllReached(Milestone[] milestones) => Array.TrueForAll(milestones, static one => one.IsReached);
 

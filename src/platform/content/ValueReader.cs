@@ -89,10 +89,18 @@ internal static class ValueReader
         return Enum.Parse(type, string.Join(',', members.Select(member => names[member.IndexIn(names, type.Name)])));
     }
 
+    // A product such as "$facing*$size" lets a template scale by two of its parameters at once.
     private static object ReadNumber(ContentValue value, Type type)
     {
         try
         {
+            if (value.Text.Split('*') is [_, _, ..] factors && (type == typeof(float) || type == typeof(double)))
+            {
+                double product = factors.Aggregate(1.0, (sum, factor) =>
+                    sum * double.Parse(factor.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture));
+                return Convert.ChangeType(product, type, CultureInfo.InvariantCulture);
+            }
+
             return Convert.ChangeType(value.Text, type, CultureInfo.InvariantCulture);
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)

@@ -52,6 +52,22 @@ public sealed class LoaderTests : FreshRun
     }
 
     [Fact]
+    public void AProductOfParametersKeepsBothOfThem()
+    {
+        WriteContent("templates/post.yaml", "params: { facing: 1, size: 1 }\nscale: [\"$facing*$size\", $size]\n");
+        var root = Spawn("""
+            children:
+              - { name: turned, use: post, facing: -1, size: .5 }
+              - { name: plain, use: post }
+            """);
+
+        Assert.Equal(new Vector2(-0.5f, 0.5f), root.Find("turned")!.LocalScale);
+        Assert.Equal(Vector2.One, root.Find("plain")!.LocalScale);
+        WriteContent("yard/Yard.scene.yaml", "children:\n  - { use: post, size: big }\n");
+        Assert.Contains("'1*big' is not a number", Assert.Throws<ContentException>(() => Scenes.Build("Yard")).Message);
+    }
+
+    [Fact]
     public void EachRepeatsAChildAndIfLeavesOneOut()
     {
         var root = Spawn("""

@@ -23,22 +23,28 @@ internal sealed class Atlas
     public Door[] DoorsOf(string level) => SceneOf(level).GetAllBelow<Door>(includeInactive: true);
 
     /// <summary>The next level on a shortest way through the doors that the save has open, if any.</summary>
+    /// <remarks>A story leads on to its next level by itself.</remarks>
     public string? NextLevel(string from, string to)
     {
-        var way = Search.Shortest(from, to, level => OpenDoorsOf(level).Select(door => (door.level, door.level)));
+        var way = Search.Shortest(from, to, level => WaysOnFrom(level).Select(next => (next, next)));
         return way?.FirstOrDefault();
     }
 
-    private IEnumerable<Door> OpenDoorsOf(string level)
+    private IEnumerable<string> WaysOnFrom(string level)
     {
         var scene = SceneOf(level);
-        var doors = DoorsOf(level).Where(door => Has(door.level));
-        if (scene.GetBelow<Hero>(includeInactive: true) is null)
-            return doors;
+        if (scene.GetBelow<StoryLevel>(includeInactive: true) is { nextLevel: not "" } story)
+            return Has(story.nextLevel) ? [story.nextLevel] : [];
 
-        var hidden = scene.GetAllBelow<TriggerByProgress>(includeInactive: true)
-            .SelectMany(rule => rule.Holds ? rule.hides : rule.shows);
-        return doors.Where(door => EntryOf(door) is { } entry && !hidden.Any(entry.Owner.IsWithin));
+        var doors = DoorsOf(level).Where(door => Has(door.level));
+        if (scene.GetBelow<Hero>(includeInactive: true) is not null)
+        {
+            var hidden = scene.GetAllBelow<TriggerByProgress>(includeInactive: true)
+                .SelectMany(rule => rule.Holds ? rule.hides : rule.shows);
+            doors = doors.Where(door => EntryOf(door) is { } entry && !hidden.Any(entry.Owner.IsWithin));
+        }
+
+        return doors.Select(door => door.level);
     }
 
     private SceneObject SceneOf(string level)

@@ -49,8 +49,13 @@ internal static class LevelChecks
         }
     }
 
+    // Where the hero walks, a tap on two hotspots at once goes to one of them by chance. Pieces of a puzzle, such as
+    // sticks laid across each other, may overlap by design.
     private static IEnumerable<string> Overlaps()
     {
+        if (Hands.Hero is null)
+            return [];
+
         Collider[] areas =
         [
             .. Scenes.FindAll<BaseTriggerArea>()

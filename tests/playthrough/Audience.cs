@@ -16,11 +16,17 @@ internal sealed class Audience(Hands hands, bool walksOut)
 
     public int LinesHeard { get; private set; }
 
+    // A pop-up that cannot be closed, such as the closing picture, runs its course without the player.
+    private static bool IsPlayingOut =>
+        Arbo.CurrentPopUpGame is { IsOpened: true } popUp
+        && popUp.Owner.GetBelow<BaseMiniGame>(includeInactive: true) is { CloseEnable: false };
+
     private static bool IsTalking => DialogUI.instance.OrNull() is { IsOpened: true };
 
     private static bool IsPlayersTurn => !ArboManager.IsLoading && GUIControl.currentWindow == ScreenName.None
         && GUIControl.currentScene is ScreenName.Game or ScreenName.GameMenu
         && CurrentFocus?.FocusType is not (FocusType.dialog or FocusType.npcAction or FocusType.story)
+        && !IsPlayingOut
         && (Hands.Hero is not { } hero || GUIControl.currentScene == ScreenName.GameMenu
             || Arbo.CurrentPopUpGame is { IsOpened: true }
             || (Arbo.ControlEnable && !hero.IsWalking && hero.CurrentActionClip is null));

@@ -66,9 +66,9 @@ public abstract class BootedGame : FreshRun
     }
 
     /// <summary>Waits until a level has loaded and faded in.</summary>
-    protected void WaitForLevel(string level)
+    protected void WaitForLevel(string level, float seconds = 10)
     {
-        bool arrived = Host.WaitUntil(() => !ArboManager.IsLoading && LevelControl.CurrentLevel == level);
+        bool arrived = Host.WaitUntil(() => !ArboManager.IsLoading && LevelControl.CurrentLevel == level, seconds);
         Assert.True(arrived, $"The game is in level '{LevelControl.CurrentLevel}', not '{level}'.");
         Host.Wait(FadeSeconds);
     }

@@ -15,9 +15,15 @@ internal sealed class BoundText(SceneLabel binding)
 
     public string Place { get; } = binding.Owner.Path;
 
-    public void Show(Translation translation)
+    /// <summary>The rows that a label's text wraps to; a mesh is judged by its size alone.</summary>
+    public int Rows => label?.LineCount ?? 1;
+
+    public void Show(Translation translation) => Show(translation, [Id]);
+
+    /// <summary>Shows the texts one after the other, as a page made of several rows of the table.</summary>
+    public void Show(Translation translation, IEnumerable<string> ids)
     {
-        string text = new DialogMarkup(translation.TextOf(Id)).Text;
+        string text = new DialogMarkup(string.Concat(ids.Select(translation.TextOf))).Text;
         var font = isTitle ? translation.Title : translation.Body;
         if (label is not null)
             (label.Text, label.Font) = (text, font);
@@ -29,9 +35,12 @@ internal sealed class BoundText(SceneLabel binding)
     public string? FindFault() => (label, mesh) switch
     {
         (not null, _) => Judge(label.FontSize, label.ShrunkTo, label.Overflows || label.TextSize.X > ScreenWidth),
-        (_, not null) => Judge(mesh.FontSize, mesh.ShrunkTo, mesh.Overflows),
+        (_, not null) => Judge(mesh.FontSize, mesh.ShrunkTo, mesh.Overflows || WidthOf(mesh) > ScreenWidth),
         _ => "has no label to be shown in",
     };
+
+    private static float WidthOf(TextMesh mesh) =>
+        mesh.TextBounds.Width * Sprite.PixelsPerUnit * mesh.Owner.LocalScale.X;
 
     // What is set no larger than the smallest ordinary size is small print, and may give way a little.
     private static string? Judge(float fontSize, float shrunkTo, bool overflows)

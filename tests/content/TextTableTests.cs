@@ -18,6 +18,21 @@ public sealed partial class TextTableTests : ContentRun
     [GeneratedRegex("[a-z]{2}")]
     private static partial Regex LatinWord { get; }
 
+    [GeneratedRegex(@"\p{L}+")]
+    private static partial Regex Word { get; }
+
+    // The game's own name, and a carp's word for everything.
+    private static readonly string[] SameEverywhere = ["Tarnhollow", "Blub"];
+
+    // The words that a language spells as English does, so that a text of them alone is a translation.
+    private static readonly Dictionary<LanguageId, string[]> SpeltAlike = new()
+    {
+        [LanguageId.German] = ["OK", "Magnet", "Hammer"],
+        [LanguageId.French] = ["Options", "Menu", "Bandage"],
+        [LanguageId.Italian] = ["Menu"],
+        [LanguageId.Portuguese] = ["Menu", "Capacitor"],
+    };
+
     [Fact]
     public void EveryLanguageHasEveryTextOnceTranslatedAndPrintable()
     {
@@ -71,10 +86,18 @@ public sealed partial class TextTableTests : ContentRun
             yield return $"its fonts lack '{string.Concat(missing.Distinct())}'";
         if (NonLatin.Contains(translation.Language) && IsEnglish(shown))
             yield return "is left in English";
+        else if (translation.Language != LanguageId.English && text == english && !IsSpeltAlike(translation, shown))
+            yield return "is the same as English";
     }
 
     private static string TagsOf(string text) =>
         string.Concat(Tag.Matches(text).Select(tag => tag.Value).Order(StringComparer.Ordinal));
+
+    private static bool IsSpeltAlike(Translation translation, string text)
+    {
+        string[] alike = [.. SameEverywhere, .. SpeltAlike.GetValueOrDefault(translation.Language, [])];
+        return Word.Matches(text).All(word => alike.Contains(word.Value, StringComparer.OrdinalIgnoreCase));
+    }
 
     // A translation may well have names in Latin letters, but not those alone.
     private static bool IsEnglish(string text) =>

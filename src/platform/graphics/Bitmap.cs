@@ -10,6 +10,9 @@ public sealed class Bitmap : Texture
 {
     private const int JpegQuality = 90;
 
+    // The largest side that graphics cards show; a damaged header can claim more pixels than can be counted.
+    private const int MostSide = 16384;
+
     private readonly SKColor[] pixels;
     private SKImage? shown;
 
@@ -35,12 +38,12 @@ public sealed class Bitmap : Texture
 
     private SKImageInfo Info => new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
 
-    /// <summary>Null when the bytes are not a whole picture.</summary>
+    /// <summary>Null when the bytes are not a whole picture, or claim one larger than any texture can be.</summary>
     public static Bitmap? FromPng(byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is null)
+        if (codec is null || codec.Info.Width > MostSide || codec.Info.Height > MostSide)
             return null;
 
         var bitmap = new Bitmap(codec.Info.Width, codec.Info.Height);

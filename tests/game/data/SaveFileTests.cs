@@ -125,6 +125,28 @@ public sealed class SaveFileTests : FreshRun
     }
 
     [Fact]
+    public void ADamagedSaveOnADiskThatTakesNoWritesLoadsTheBackupAndIsSetAsideLater()
+    {
+        WriteBackup("savedata_2026610100.sav", """{"a":"2"}""", daysOld: 1);
+        AtomicFile.Write(store.FilePath, "{");
+        string[] blocked = [store.FilePath + ".tmp", store.FilePath + ".damaged1.tmp"];
+        Array.ForEach(blocked, folder => Directory.CreateDirectory(folder));
+
+        Load(store);
+        store.SaveDataNow();
+
+        AssertLogged("cannot be set aside");
+        AssertLogged(WriteFailure);
+        Assert.Equal(2, store.GetInt("a", 0));
+        Assert.Equal("{", Saved);
+
+        Array.ForEach(blocked, folder => Directory.Delete(folder));
+        store.SaveDataNow();
+        Assert.Equal("""{"a":"2"}""", Saved);
+        Assert.Equal("{", File.ReadAllText(store.FilePath + ".damaged1"));
+    }
+
+    [Fact]
     public void AnUnreadableSaveFailsTheLoadAndIsLeftAloneForTheRetry()
     {
         AtomicFile.Write(store.FilePath, "\uFEFF{\"a\":\"1\"}");

@@ -49,6 +49,26 @@ public class NotebookTests : BootedGame
     }
 
     [Fact]
+    public void APageTheDiskRefusedIsWrittenAtTheNextClosing()
+    {
+        // A file where the pages' folder should be makes every write of a page fail.
+        string folder = Path.GetDirectoryName(Painter.GetSavePath(0))!;
+        Directory.CreateDirectory(Path.GetDirectoryName(folder)!);
+        File.WriteAllText(folder, "");
+        Open();
+        Host.Drag(Start, End);
+        Click("notebook/close");
+        AssertLogged(Painter.GetSavePath(0));
+
+        File.Delete(folder);
+        Open();
+        Click("notebook/close");
+        Restart();
+        Open();
+        Assert.True(IsInked);
+    }
+
+    [Fact]
     public void TheEraserRubsOutAndEachOpeningStartsWithThePen()
     {
         Open();

@@ -271,7 +271,27 @@ public sealed class DrawingTests : FreshRun
         Assert.Equal((Green, page[0, 0]), (read[21, 41], read[1, 1]));
         Assert.Null(Bitmap.FromPng(png[..(png.Length / 2)]));
         Assert.Null(Bitmap.FromPng([]));
+        Assert.Null(Bitmap.FromPng(WithSize(png, 60000, 60000)));
         Assert.Equal(Green, Screen.Capture(new(new(160, 70), new(170, 75)))[0, 0]);
+    }
+
+    // The same PNG with another size in its header, whose checksum still holds.
+    private static byte[] WithSize(byte[] png, int width, int height)
+    {
+        byte[] changed = [.. png];
+        var header = changed.AsSpan(12, 17);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header[4..], width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(header[8..], height);
+        uint crc = ~0u;
+        foreach (byte b in header)
+        {
+            crc ^= b;
+            for (int bit = 0; bit < 8; bit++)
+                crc = (crc >> 1) ^ (0xEDB88320u & (0u - (crc & 1)));
+        }
+
+        System.Buffers.Binary.BinaryPrimitives.WriteUInt32BigEndian(changed.AsSpan(29), ~crc);
+        return changed;
     }
 
     [Fact]

@@ -7,6 +7,7 @@ public sealed class SaveDataForFile : BaseFileSaveData
 {
     private readonly SaveBackups backups;
     private bool lastWriteFailed;
+    private byte[]? unsetAside;
 
     public SaveDataForFile(string userId, string savePath) : base(userId)
     {
@@ -46,6 +47,12 @@ public sealed class SaveDataForFile : BaseFileSaveData
     {
         try
         {
+            if (unsetAside is { } damaged)
+            {
+                AtomicFile.Write(FreeNameForDamaged(), damaged);
+                unsetAside = null;
+            }
+
             AtomicFile.Write(FilePath, json);
             return null;
         }
@@ -101,7 +108,12 @@ public sealed class SaveDataForFile : BaseFileSaveData
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
-            FailLoad(failure);
+            // A disk that takes no writes would otherwise fail every login. The game goes on from the backup, and the
+            // damaged file is set aside by the first write that the disk takes.
+            Log.Warning($"The save is damaged, and cannot be set aside yet: {failure.Message}");
+            unsetAside = damaged;
+            LoadValues(values ?? [], unsaved: true);
+            TellOfDamage();
             return;
         }
 

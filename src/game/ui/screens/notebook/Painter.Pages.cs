@@ -47,8 +47,22 @@ public sealed partial class Painter
         for (int page = 0; page < totalTexts.Length; page++)
         {
             if (dirtyStates[page] && totalTexts[page] is { } picture)
-                FileControll.WriteFile(GetSavePath(page), picture.ToPng());
-            dirtyStates[page] = false;
+                dirtyStates[page] = !TryWrite(page, picture);
+        }
+    }
+
+    // A page the disk refused stays unsaved, for the next closing or the end of the run.
+    private static bool TryWrite(int page, Bitmap picture)
+    {
+        try
+        {
+            AtomicFile.Write(GetSavePath(page), picture.ToPng());
+            return true;
+        }
+        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        {
+            FileControll.LogWriteFailure(GetSavePath(page), failure);
+            return false;
         }
     }
 

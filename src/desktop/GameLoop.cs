@@ -16,6 +16,7 @@ public sealed unsafe class GameLoop : IDisposable
     /// <exception cref="LaunchException">Something that the game needs is missing.</exception>
     public GameLoop(LaunchOptions options)
     {
+        NativeHeap.KeepSmall();
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
         string? scene = options.Level is { } level ? Game.SceneOf(level) : options.Scene;
         Game.Start(new DesktopHost(options, ContentFolder), scene);

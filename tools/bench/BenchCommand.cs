@@ -9,18 +9,34 @@ internal static class BenchCommand
 {
     private const string Name = "bench";
     private const string RowsOnly = "--rows-only";
+    private const string All = "all";
 
     public static Command Create()
     {
         Argument<string[]> scenes =
-            new("SCENE") { Description = "The scenes to measure; all but the main scene if none is given." };
+            new("SCENE") { Description = $"The scenes to measure; all but the main scene if none or '{All}' is given." };
         Option<bool> rowsOnly = new(RowsOnly) { Hidden = true };
+        Option<bool> changes = new("--changes")
+        {
+            Description = "Instead, walk the route's levels and time each change of level and a release of assets.",
+        };
+        Option<int?> memory = new("--memory")
+        {
+            Description = "Instead, change level this many times along the route and sample the resident set.",
+        };
 
-        Command command = new(Name, "Measure scenes in a 1920x1080 window without vsync.") { scenes, rowsOnly };
+        Command command = new(Name, "Measure scenes in a 1920x1080 window without vsync.")
+        {
+            scenes, rowsOnly, changes, memory,
+        };
         command.SetAction(given =>
         {
             string[] names = given.GetValue(scenes) ?? [];
-            return (given.GetValue(rowsOnly) ? Measure(names.Single()) : PrintTable(names)) ? 0 : 1;
+            bool met = given.GetValue(memory) is { } count ? Walk(bench => bench.MeasureMemory(count))
+                : given.GetValue(changes) ? Walk(bench => bench.MeasureChanges())
+                : given.GetValue(rowsOnly) ? Measure(names.Single())
+                : PrintTable(names is [All] ? [] : names);
+            return met ? 0 : 1;
         });
         return command;
     }
@@ -49,6 +65,19 @@ internal static class BenchCommand
         using var process = Process.Start("dotnet", [typeof(BenchCommand).Assembly.Location, Name, RowsOnly, scene]);
         process.WaitForExit();
         return process.ExitCode == 0;
+    }
+
+    private static bool Walk(Func<LevelChangeBench, bool> measure)
+    {
+        bool faulty = false;
+        Log.Written += (level, _) => faulty |= level >= LogLevel.Error;
+
+        string[] levels = LevelChangeBench.RouteLevels();
+        using var data = new ScratchFolder();
+        using var loop = new GameLoop(new() { Level = levels[0], Size = Floor.Size, DataFolder = data.Path });
+        loop.Window.TurnOffVsync();
+        bool met = measure(new(loop, LevelChangeBench.Existing(levels)));
+        return !faulty && met;
     }
 
     private static bool Measure(string scene)

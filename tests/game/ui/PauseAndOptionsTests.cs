@@ -35,6 +35,22 @@ public class PauseAndOptionsTests : BootedGame
         Assert.Empty(GUIControl.CurrentWindowList);
     }
 
+    /// <summary>The fade out to the title takes about a second, and a pause pressed in it used to stay there.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void APausePressedOnTheWayToTheTitleGoesWithTheLevel(int framesLater)
+    {
+        Press(Key.P);
+        Click("leave");
+        Host.Step(framesLater);
+        Host.Press(Key.P);
+        WaitForLevel(ArboManager.MenuLevel);
+        Host.Wait(1);
+        Assert.Empty(GUIControl.CurrentWindowList);
+    }
+
     [Fact]
     public void TheMouseAloneDragsASliderAndLeavesByTheBackdrop()
     {

@@ -141,7 +141,9 @@ public sealed class RoughPlayTests() : BootedGame(boot: false)
 
         for (int press = 0; press < MostBacks && Host.WaitUntil(() => !IsOpen(), TidySeconds) == false; press++)
             Host.Press(Key.Escape);
-        Assert.False(IsOpen(), $"Going back never closed window {GUIControl.currentWindow} on page {GUIControl.currentScene}.");
+        var focus = FocusManager.CurrentFocus;
+        Assert.False(IsOpen(), $"Going back never closed window {GUIControl.currentWindow} on page "
+            + $"{GUIControl.currentScene}, with the focus on {(focus as Component)?.Owner} ({focus?.FocusType}).");
     }
 
     private void Choose(string entry)

@@ -52,6 +52,17 @@ public class PauseAndOptionsTests : BootedGame
     }
 
     [Fact]
+    public void ATalkThatStartsUnderThePauseLeavesItTheKeys()
+    {
+        Press(Key.P);
+        var talk = Spawn("BaseFocusObject: { focusType: dialog }").Require<BaseFocusObject>();
+        talk.EnterFocus();
+        Press(Key.Escape);
+        Assert.Empty(GUIControl.CurrentWindowList);
+        Assert.True(FocusManager.IsCurrentFocus(talk));
+    }
+
+    [Fact]
     public void TheMouseAloneDragsASliderAndLeavesByTheBackdrop()
     {
         ClickAndWait("top-left/pause", "options", "language/right");

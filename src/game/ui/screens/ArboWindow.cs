@@ -51,17 +51,37 @@ public class ArboWindow : ArboScreen
 
     protected virtual void OnClickModalHandle() { }
 
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        FocusManager.On_FocusChangeHandle -= KeepKeysOverTheLevel;
+    }
+
+    // The level's time runs on under a window, and a talk or a scene that starts there would take the keys from the
+    // window drawn over it, which then could be closed only by pointing. It waits below the window instead.
+    private void KeepKeysOverTheLevel()
+    {
+        if (GUIControl.CurrentWindow == this && FocusManager.CurrentFocus is { } other && !ReferenceEquals(other, this)
+            && other.FocusType is FocusManager.FocusType.dialog or FocusManager.FocusType.npcAction)
+        {
+            ExitFocus();
+            EnterFocus();
+        }
+    }
+
     protected override void OnShowIng(object?[] args)
     {
         base.OnShowIng(args);
         cacheHoverItem = ArboNavigationControl.CurrentHoverItem;
         WindowStateChange(true);
         EnterFocus();
+        FocusManager.On_FocusChangeHandle += KeepKeysOverTheLevel;
     }
 
     protected override void OnClosing()
     {
         base.OnClosing();
+        FocusManager.On_FocusChangeHandle -= KeepKeysOverTheLevel;
         ArboNavigationControl.SetHover(cacheHoverItem);
         WindowStateChange(false);
         ExitFocus();

@@ -113,7 +113,9 @@ public sealed class RoughPlayTests() : BootedGame(boot: false)
     {
         string at = step;
         step = $"rough input before {at}";
-        rough.Fumble(seconds, () => LevelControl.CurrentLevel != Config.MENU_LEVEL);
+        // Out of the level, it could get ahead of the route, which plays its rows in order.
+        string level = LevelControl.CurrentLevel;
+        rough.Fumble(seconds, () => LevelControl.CurrentLevel == level);
         Tidy();
         if (LevelControl.CurrentLevel == Config.MENU_LEVEL)
             Choose("continue");

@@ -113,14 +113,21 @@ public sealed class RoughPlayTests() : BootedGame(boot: false)
     {
         string at = step;
         step = $"rough input before {at}";
-        // Out of the level, it could get ahead of the route, which plays its rows in order.
+        // Out of the level, it could get ahead of the route, which plays its rows in order; it is brought back to
+        // play on for the rest of its time.
         string level = LevelControl.CurrentLevel;
-        rough.Fumble(seconds, () => LevelControl.CurrentLevel == level);
-        Tidy();
-        if (LevelControl.CurrentLevel == Config.MENU_LEVEL)
-            Choose("continue");
-        audience.SitThrough();
-        AssertNothingLogged();
+        var end = Host.Now.AddSeconds(seconds);
+        for (bool first = true; first || Host.Now < end; first = false)
+        {
+            if (LevelControl.CurrentLevel != level)
+                GoToLevel(level);
+            rough.Fumble((float)(end - Host.Now).TotalSeconds, () => LevelControl.CurrentLevel == level);
+            Tidy();
+            if (LevelControl.CurrentLevel == Config.MENU_LEVEL)
+                Choose("continue");
+            audience.SitThrough();
+            AssertNothingLogged();
+        }
 
         step = $"a quit after rough input before {at}";
         var reached = AllResults.Where(result => result.IsReached).ToArray();

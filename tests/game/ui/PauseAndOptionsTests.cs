@@ -51,12 +51,20 @@ public class PauseAndOptionsTests : BootedGame
         Assert.Empty(GUIControl.CurrentWindowList);
     }
 
-    [Fact]
-    public void ATalkThatStartsUnderThePauseLeavesItTheKeys()
+    /// <summary>The captions take no keys, and must not fight the talk for them.</summary>
+    [Theory]
+    [InlineData(ScreenName.Pause, true)]
+    [InlineData(ScreenName.GameTextTitle, false)]
+    public void ATalkThatStartsUnderAWindowLeavesItTheKeysIfItTakesAny(ScreenName window, bool takesKeys)
     {
-        Press(Key.P);
+        GUIControl.OpenWindow(window);
+        Host.Wait(0.4f);
         var talk = Spawn("BaseFocusObject: { focusType: dialog }").Require<BaseFocusObject>();
         talk.EnterFocus();
+        Assert.Equal(takesKeys, !FocusManager.IsCurrentFocus(talk));
+        if (!takesKeys)
+            return;
+
         Press(Key.Escape);
         Assert.Empty(GUIControl.CurrentWindowList);
         Assert.True(FocusManager.IsCurrentFocus(talk));

@@ -21,6 +21,7 @@ public class ArboWindow : ArboScreen
     public bool useSceneBlurEffect = true;
 
     private ArboNavigationItem? cacheHoverItem;
+    private bool keepingKeys;
 
     public delegate void WindowStateHandle(ScreenName name, bool isShow);
 
@@ -61,12 +62,18 @@ public class ArboWindow : ArboScreen
     // window drawn over it, which then could be closed only by pointing. It waits below the window instead.
     private void KeepKeysOverTheLevel()
     {
-        if (GUIControl.CurrentWindow == this && FocusManager.CurrentFocus is { } other && !ReferenceEquals(other, this)
-            && other.FocusType is FocusManager.FocusType.dialog or FocusManager.FocusType.npcAction)
+        // Only a window among the important targets can stand over one, and moving it up changes the focus again.
+        if (keepingKeys || FocusType != FocusManager.FocusType.window || GUIControl.CurrentWindow != this
+            || FocusManager.CurrentFocus is not
+            { FocusType: FocusManager.FocusType.dialog or FocusManager.FocusType.npcAction })
         {
-            ExitFocus();
-            EnterFocus();
+            return;
         }
+
+        keepingKeys = true;
+        ExitFocus();
+        EnterFocus();
+        keepingKeys = false;
     }
 
     protected override void OnShowIng(object?[] args)

@@ -85,6 +85,9 @@ public sealed class RoughPlayTests() : BootedGame(boot: false)
             }
 
             Roughen(seconds);
+
+            // What the rough input already did, it did clumsily: a prize for doing it at the first try is gone.
+            bool doneRoughly = row.Results.Where(result => result.Id is not AchievementId).All(result => result.IsReached);
             bool arrives = Atlas.Has(row.Destination);
             foreach (var deed in arrives ? row.Deeds : row.Deeds[..^1])
             {
@@ -103,7 +106,8 @@ public sealed class RoughPlayTests() : BootedGame(boot: false)
 
             audience.SitThrough(also: () => Milestone.AllReached(row.Results));
             AssertNothingLogged();
-            var missing = row.Results.Where(result => !result.IsReached).Select(result => result.Id).ToArray();
+            var missing = row.Results.Where(result => !result.IsReached && !(doneRoughly && result.Id is AchievementId))
+                .Select(result => result.Id).ToArray();
             Assert.True(missing is [], $"Not reached: {string.Join(' ', missing.AsEnumerable())}.");
         }
     }

@@ -11,11 +11,7 @@ public sealed class Solution14_1 : ScreenSolution
 
     public override void Solve(Hands hands)
     {
-        // A player may have hung the stick up before and left without playing; it must still hang there.
-        if (UserData.HasProp(PropId.MetalStick_C2))
-            hands.Use(PropId.MetalStick_C2);
-        else
-            Assert.True(new Milestone(GameId.MetalStick_C2_Used).IsReached, "The stick is neither held nor hung up.");
+        UseUnlessPlaced(hands, PropId.MetalStick_C2, GameId.MetalStick_C2_Used);
         hands.Host.Wait(1);
         Play(hands, [Item14_1.ItemType.red, .. HostOf<Game14_1>().answers]);
     }

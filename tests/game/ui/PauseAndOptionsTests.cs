@@ -35,6 +35,41 @@ public class PauseAndOptionsTests : BootedGame
         Assert.Empty(GUIControl.CurrentWindowList);
     }
 
+    /// <summary>The fade out to the title takes about a second, and a pause pressed in it used to stay there.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    [InlineData(60)]
+    public void APausePressedOnTheWayToTheTitleGoesWithTheLevel(int framesLater)
+    {
+        Press(Key.P);
+        Click("leave");
+        Host.Step(framesLater);
+        Host.Press(Key.P);
+        WaitForLevel(ArboManager.MenuLevel);
+        Host.Wait(1);
+        Assert.Empty(GUIControl.CurrentWindowList);
+    }
+
+    /// <summary>The captions take no keys, and must not fight the talk for them.</summary>
+    [Theory]
+    [InlineData(ScreenName.Pause, true)]
+    [InlineData(ScreenName.GameTextTitle, false)]
+    public void ATalkThatStartsUnderAWindowLeavesItTheKeysIfItTakesAny(ScreenName window, bool takesKeys)
+    {
+        GUIControl.OpenWindow(window);
+        Host.Wait(0.4f);
+        var talk = Spawn("BaseFocusObject: { focusType: dialog }").Require<BaseFocusObject>();
+        talk.EnterFocus();
+        Assert.Equal(takesKeys, !FocusManager.IsCurrentFocus(talk));
+        if (!takesKeys)
+            return;
+
+        Press(Key.Escape);
+        Assert.Empty(GUIControl.CurrentWindowList);
+        Assert.True(FocusManager.IsCurrentFocus(talk));
+    }
+
     [Fact]
     public void TheMouseAloneDragsASliderAndLeavesByTheBackdrop()
     {

@@ -22,6 +22,15 @@ public abstract class ScreenSolution : ISolution
     /// <summary>Makes a wrong attempt, as hastily as a player might.</summary>
     public abstract void Fumble(Hands hands);
 
+    /// <summary>Uses a prop, unless a player before has used it here already, and it must then still be in place.</summary>
+    protected static void UseUnlessPlaced(Hands hands, PropId prop, GameId placed)
+    {
+        if (UserData.HasProp(prop))
+            hands.Use(prop);
+        else
+            Assert.True(new Milestone(placed).IsReached, $"{prop} is neither held nor in its place.");
+    }
+
     /// <summary>Presses each piece in turn, as many times as its entry says.</summary>
     protected static void PressEach(Hands hands, PuzzlePiece[] pieces, int[] times)
     {

@@ -11,7 +11,7 @@ public sealed class Solution14_1 : ScreenSolution
 
     public override void Solve(Hands hands)
     {
-        hands.Use(PropId.MetalStick_C2);
+        UseUnlessPlaced(hands, PropId.MetalStick_C2, GameId.MetalStick_C2_Used);
         hands.Host.Wait(1);
         Play(hands, [Item14_1.ItemType.red, .. HostOf<Game14_1>().answers]);
     }

@@ -11,8 +11,8 @@ public sealed class Solution14_2 : ScreenSolution
 
     public override void Solve(Hands hands)
     {
-        hands.Use(PropId.RubberGolves_C2);
-        hands.Use(PropId.Hawkbill_C2);
+        UseUnlessPlaced(hands, PropId.RubberGolves_C2, GameId.RubberGolves_C2_Used);
+        UseUnlessPlaced(hands, PropId.Hawkbill_C2, GameId.Hawkbill_C2_Used);
     }
 
     public override void Fumble(Hands hands)

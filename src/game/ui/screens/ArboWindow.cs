@@ -21,6 +21,7 @@ public class ArboWindow : ArboScreen
     public bool useSceneBlurEffect = true;
 
     private ArboNavigationItem? cacheHoverItem;
+    private bool keepingKeys;
 
     public delegate void WindowStateHandle(ScreenName name, bool isShow);
 
@@ -51,17 +52,43 @@ public class ArboWindow : ArboScreen
 
     protected virtual void OnClickModalHandle() { }
 
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        FocusManager.On_FocusChangeHandle -= KeepKeysOverTheLevel;
+    }
+
+    // The level's time runs on under a window, and a talk or a scene that starts there would take the keys from the
+    // window drawn over it, which then could be closed only by pointing. It waits below the window instead.
+    private void KeepKeysOverTheLevel()
+    {
+        // Only a window among the important targets can stand over one, and moving it up changes the focus again.
+        if (keepingKeys || FocusType != FocusManager.FocusType.window || GUIControl.CurrentWindow != this
+            || FocusManager.CurrentFocus is not
+            { FocusType: FocusManager.FocusType.dialog or FocusManager.FocusType.npcAction })
+        {
+            return;
+        }
+
+        keepingKeys = true;
+        ExitFocus();
+        EnterFocus();
+        keepingKeys = false;
+    }
+
     protected override void OnShowIng(object?[] args)
     {
         base.OnShowIng(args);
         cacheHoverItem = ArboNavigationControl.CurrentHoverItem;
         WindowStateChange(true);
         EnterFocus();
+        FocusManager.On_FocusChangeHandle += KeepKeysOverTheLevel;
     }
 
     protected override void OnClosing()
     {
         base.OnClosing();
+        FocusManager.On_FocusChangeHandle -= KeepKeysOverTheLevel;
         ArboNavigationControl.SetHover(cacheHoverItem);
         WindowStateChange(false);
         ExitFocus();

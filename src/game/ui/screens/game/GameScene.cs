@@ -23,6 +23,8 @@ public sealed class GameScene : ArboScene
 
     public BaseTweenEffect topRightEffect = null!;
 
+    private static readonly ScreenName[] PlayersWindows = [ScreenName.GameOption, ScreenName.Hint, ScreenName.Pause];
+
     private readonly List<GameUIMenuBtn> activeMenuBtns = [];
     private bool isMenuBtnShow;
 
@@ -73,6 +75,15 @@ public sealed class GameScene : ArboScene
         mobileItem.SetActive(IsMobileShow);
         otherItem.SetActive(!IsMobileShow);
         InitMenuBtns();
+    }
+
+    // What the player opened over the level goes with the page: a pause pressed while the level fades out would
+    // otherwise stay over the title, where going back only asks whether to quit.
+    protected override void OnClosing()
+    {
+        base.OnClosing();
+        foreach (var name in PlayersWindows.Where(GUIControl.IsWindowShow))
+            GUIControl.CloseWindow(name);
     }
 
     protected override void OnActivate()

@@ -65,6 +65,45 @@ public sealed class SceneToolTests : FreshRun
     }
 
     [Fact]
+    public void PlainCodeGetsFramesFromTheHubAndFinishedWorkRunsOnceInTheNextFrame()
+    {
+        int ticks = 0;
+        void Tick() => ticks++;
+        ArboFrameManager.AddFrameUpdate(Tick);
+        ArboFrameManager.AddFrameUpdate(Tick);
+        ArboFrameManager.RemoveFrameUpdate(Tick);
+        Host.Step();
+        Assert.Equal(0, ticks);
+
+        _ = ArboFrameManager.Instance;
+        Host.Step(2);
+        int perFrame = ticks;
+        Host.Step();
+        Assert.Equal(2, ticks - perFrame);
+        ArboFrameManager.RemoveFrameUpdate(Tick);
+        Host.Step();
+        Assert.Equal(3, ticks - perFrame);
+
+        List<string> done = [];
+        var work = MainThreadManager.Instance;
+        MainThreadDelegete pending = new(() => done.Add("pending"));
+        work.AddThread(pending);
+        work.AddThread(pending);
+        foreach (string name in new[] { "a", "b", "c" })
+            work.RunAction(() => done.Add(name));
+        Assert.Empty(done);
+        Host.Step(2);
+        Assert.Equal(["a", "b", "c"], done);
+
+        Host.Step();
+        pending.Finished();
+        Assert.Equal(["a", "b", "c", "pending"], done);
+        pending.isFinish = true;
+        Host.Step(2);
+        Assert.Equal(["a", "b", "c", "pending"], done);
+    }
+
+    [Fact]
     public void MusicIsSilentUntilItsFirstFrameAndThenFollowsTheStoredVolume()
     {
         var source = Spawn("{ SoundSource: {}, MusicVolFix: { ratio: 0.5 } }").Require<SoundSource>();

@@ -1,7 +1,9 @@
 namespace Tarnhollow.UI;
 
 /// <summary>Plays sound effects at the player's sound volume, and finds the clips of music.</summary>
-/// <remarks>Its static entry points do nothing while there is none, and an id without a row is silent.</remarks>
+/// <remarks>
+/// Its static entry points do nothing while there is none. An id without a row is silent, and warned of when played.
+/// </remarks>
 public sealed class AudioSystem : Component
 {
     public const string SoundResPath = Sound.Folder;
@@ -31,8 +33,13 @@ public sealed class AudioSystem : Component
 
     public void PlayAudio(AudioId id)
     {
+        if (id == AudioId.None)
+            return;
+
         if (audioParams?[id] is { } row)
             PlayAudio(GetAudio(id), row.volume * UITools.soundVolume, row.pitch, loop: false, row.isLongAudio);
+        else
+            Log.Warning("[音效参数未初始化]:" + id);
     }
 
     /// <summary>Plays at exactly that volume. A short sound has no pitch and does not loop.</summary>

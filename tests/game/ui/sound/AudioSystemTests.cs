@@ -19,12 +19,15 @@ public sealed class AudioSystemTests : StageRun
     }
 
     [Fact]
-    public void AnIdPlaysItsRowAndOneWithoutARowIsSilent()
+    public void AnIdPlaysItsRowAndOneWithoutARowIsSilentAndWarnedOf()
     {
         AudioSystem.PlayAudioWith(AudioId.None);
         AudioSystem.PlayAudioWith(AudioId.Bird_Fly);
+        AudioSystem.PlayAudioWith((AudioId)200);
         AudioSystem.PlayAudioWith(AudioId.AlertBtn);
         Assert.Equal(["sound/short"], started);
+        AssertLogged("[音效参数未初始化]:Bird_Fly");
+        AssertLogged("[音效参数未初始化]:200");
 
         var draws = Enumerable.Range(0, 30).Select(_ => AudioSystem.GetAudioWith(AudioId.Catch)!.Name);
         Assert.Equal(["sound/long", "sound/short"], draws.Distinct().Order());

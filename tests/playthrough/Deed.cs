@@ -2,9 +2,18 @@ namespace Tarnhollow.Tests;
 
 /// <summary>One thing that the player does.</summary>
 /// <param name="Target">A prop, a hotspot, a level or a guide, as the verb wants; empty for a plain solve.</param>
-public sealed record Deed(Verb Verb, string Target, int Times = 1)
+/// <param name="Joined">Done in one go with the deed before it: nothing quits the game between them.</param>
+public sealed record Deed(Verb Verb, string Target, int Times = 1, bool Joined = false)
 {
     public PropId Prop => Enum.Parse<PropId>(Target);
+
+    /// <summary>Reads <c>go 12 then go 14</c>, whose deeds are done in one go.</summary>
+    public static IEnumerable<Deed> ParseJoined(string text)
+    {
+        string[] parts = text.Split(" then ", StringSplitOptions.TrimEntries);
+        return parts is [var alone] ? Parse(alone)
+            : parts.SelectMany(Parse).Select((deed, index) => index == 0 ? deed : deed with { Joined = true });
+    }
 
     /// <summary>Reads <c>touch outhouse x3</c>, or <c>use gun_C1 bullet_C1</c>, which is two deeds.</summary>
     public static Deed[] Parse(string text)

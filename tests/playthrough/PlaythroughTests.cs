@@ -2,7 +2,7 @@ using Xunit.Sdk;
 
 namespace Tarnhollow.Tests;
 
-/// <summary>Plays the route by input events alone.</summary>
+/// <summary>Plays the route by input events alone, from the launch through the credits to the hall of awards.</summary>
 [SideBySide]
 public sealed class PlaythroughTests() : BootedGame(boot: false)
 {
@@ -14,28 +14,31 @@ public sealed class PlaythroughTests() : BootedGame(boot: false)
     private Player player = null!;
     private string step = "the launch";
 
-    /// <summary><see cref="Quitting"/> points, but quits and continues after every deed and in every scene.</summary>
+    /// <summary>
+    /// <see cref="Quitting"/> points, but quits and continues after every deed, or deeds done in one go, and in every
+    /// scene.
+    /// </summary>
     public enum Way { Pointer, Pad, Quitting }
 
-    public static IEnumerable<object[]> Runs =>
-        from chapter in Route.Chapters from way in Enum.GetValues<Way>() select new object[] { chapter, way };
-
+    /// <summary>The whole game on the save that it writes itself, or with ROUTE_LEVELS those levels' rows.</summary>
     [Theory]
-    [MemberData(nameof(Runs))]
-    public void Plays(string chapter, Way by)
+    [InlineData(Way.Pointer)]
+    [InlineData(Way.Pad)]
+    [InlineData(Way.Quitting)]
+    public void Plays(Way by)
     {
         way = by;
         hands = way == Way.Pad ? new PadHands(Host) : new PointerHands(Host);
         audience = new(hands, walksOut: way == Way.Quitting);
         player = new(hands, audience);
-        var (earlier, rows) = (Route.Before(chapter), Route.Of(chapter));
-        string picture = Path.Combine(RepositoryRoot, "artifacts", "playthrough", $"{chapter}-{way}.png");
+        Row[] rows = [.. Route.Chapters.SelectMany(Route.Of)];
+        string picture = Path.Combine(RepositoryRoot, "artifacts", "playthrough", $"{way}.png");
         try
         {
             if (Route.ChosenLevels is [])
-                PlayChapter(earlier, rows);
+                PlayGame(rows);
             else
-                PlayChosenLevels(earlier, rows);
+                PlayChosenLevels(rows);
         }
         catch (Exception fault)
         {
@@ -45,28 +48,65 @@ public sealed class PlaythroughTests() : BootedGame(boot: false)
         }
     }
 
-    private void PlayChapter(Row[] earlier, Row[] rows)
+    private void PlayGame(Row[] rows)
     {
-        if (earlier is [.., var last])
-        {
-            Boot();
-            Skip(earlier, last.Destination);
-        }
-        else
-        {
-            Game.Open(Project.FirstScene);
-            hands.Await(() => LevelControl.CurrentLevel == Config.MENU_LEVEL, "the title menu", RideSeconds);
-            Choose("new");
-        }
-
+        Game.Open(Project.FirstScene);
+        hands.Await(() => LevelControl.CurrentLevel == Config.MENU_LEVEL, "the title menu", RideSeconds);
+        Choose("new");
         foreach (var row in rows)
             Play(row);
+
+        step = "the hall of awards";
+        Assert.Equal(Config.MENU_LEVEL, LevelControl.CurrentLevel);
+        VisitHall();
     }
 
-    private void PlayChosenLevels(Row[] earlier, Row[] rows)
+    /// <summary>
+    /// After a restart, so that what counts is what the save holds, rides up the hall floor by floor and back to the
+    /// title menu.
+    /// </summary>
+    private void VisitHall()
     {
-        Assert.Empty(Route.ChosenLevels.Except(Route.Chapters.SelectMany(Route.Of).Select(row => row.Level)));
-        List<Row> skipped = [.. earlier];
+        Restart();
+        var all = Enum.GetValues<AchievementId>().Where(id => id != AchievementId.none).ToArray();
+        var unsaved = all.Where(id => !AchievementManager.GetInstance().IsFinish(id)).ToArray();
+        Assert.True(unsaved is [], $"The save lacks the awards {string.Join(' ', unsaved.AsEnumerable())}.");
+
+        Choose("hall");
+        hands.Await(() => LevelControl.CurrentLevel == Config.ACHIEVEMENT_LEVEL, "the hall", RideSeconds);
+        var tower = Find("tower");
+        HashSet<AchievementId> shown = [];
+        while (true)
+        {
+            audience.SitThrough();
+            var view = Camera.Main!.View;
+            foreach (var award in Scenes.FindAll<AchievementItem>().Where(award => view.Contains(award.Owner.Position)))
+            {
+                Assert.True(award.finishItem.IsActive, $"The hall shows {award.achievementId} not earned.");
+                shown.Add(award.achievementId);
+            }
+
+            if (Scenes.Find("up") is not { IsActive: true } up)
+                break;
+
+            var floor = tower.Position;
+            if (hands is PadHands)
+                Host.Press(PadControl.DPadUp);
+            else
+                hands.Press(up);
+            hands.Await(() => tower.Position != floor && Scenes.Find("down") is { IsActive: true }, "the lift to rise");
+        }
+
+        var unseen = all.Except(shown).ToArray();
+        Assert.True(unseen is [], $"The hall never showed {string.Join(' ', unseen.AsEnumerable())}.");
+        hands.Back();
+        hands.Await(() => LevelControl.CurrentLevel == Config.MENU_LEVEL, "the title menu", RideSeconds);
+    }
+
+    private void PlayChosenLevels(Row[] rows)
+    {
+        Assert.Empty(Route.ChosenLevels.Except(rows.Select(row => row.Level)));
+        List<Row> skipped = [];
         foreach (var row in rows)
         {
             if (!Route.ChosenLevels.Contains(row.Level))
@@ -108,11 +148,18 @@ public sealed class PlaythroughTests() : BootedGame(boot: false)
 
     private void Play(Row row)
     {
-        foreach (var deed in row.Deeds)
+        foreach (var go in row.Goes)
         {
-            step = $"{row.Source}, {deed.Verb} {deed.Target}".TrimEnd();
-            Persist(() => player.Do(row, deed));
-            if (ReferenceEquals(deed, row.Deeds[^1]))
+            // A quit in the middle of a go begins it again, and what is done already is not done twice.
+            Persist(() =>
+            {
+                foreach (var deed in go)
+                {
+                    step = $"{row.Source}, {deed.Verb} {deed.Target}".TrimEnd();
+                    player.Do(row, deed);
+                }
+            });
+            if (ReferenceEquals(go[^1], row.Deeds[^1]))
                 Persist(() => audience.SitThrough(also: () => Milestone.AllReached(row.Results)));
 
             // A pop-up is no part of the save, and its next deed needs it open.

@@ -12,8 +12,6 @@ public static class Route
 
     private static string Folder => Path.Combine(FreshRun.RepositoryRoot, "tests", "playthrough", "route");
 
-    public static Row[] Before(string chapter) => [.. Chapters.TakeWhile(name => name != chapter).SelectMany(Of)];
-
     public static Row[] Of(string chapter) =>
     [
         .. from line in File.ReadLines(Path.Combine(Folder, chapter + ".txt")).Index()

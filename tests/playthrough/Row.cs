@@ -19,7 +19,7 @@ public sealed record Row(string Chapter, string Source, string Level, Deed[] Dee
                 throw new FormatException("A row is 'LEVEL: actions => results'.");
 
             string[] results = sides is [_, var names] ? names.Split(' ', Words) : [];
-            Deed[] actions = [.. deeds.Split(',', Words).SelectMany(Deed.Parse)];
+            Deed[] actions = [.. deeds.Split(',', Words).SelectMany(Deed.ParseJoined)];
             return new(chapter, source, level, actions, [.. results.Select(Read)]);
         }
         catch (Exception fault)
@@ -28,6 +28,19 @@ public sealed record Row(string Chapter, string Source, string Level, Deed[] Dee
         }
 
         Milestone Read(string name) => Milestone.Read(ContentValue.Parse(chapter, name));
+    }
+
+    /// <summary>The deeds in the goes that they are done in, which the quitting way quits after.</summary>
+    public IEnumerable<Deed[]> Goes
+    {
+        get
+        {
+            for (int start = 0, end; start < Deeds.Length; start = end)
+            {
+                for (end = start + 1; end < Deeds.Length && Deeds[end].Joined; end++) { }
+                yield return Deeds[start..end];
+            }
+        }
     }
 
     /// <summary>Leaves in the save what playing the row would.</summary>

@@ -99,24 +99,6 @@ public static class DevGui
         return value;
     }
 
-    /// <summary>Returns the text as the player leaves it.</summary>
-    public static string TextField(string text)
-    {
-        var area = Flow.Take(new(200, LineHeight));
-        fieldCount++;
-        if (Input.Clicked(area, canvas!.Clip))
-        {
-            (focusedField, Editor.Text) = (fieldCount, text);
-            Editor.Focus(Rect.Around(DevInput.Flip(area.Min), DevInput.Flip(area.Max)));
-        }
-
-        bool isFocused = focusedField == fieldCount;
-        string shown = isFocused ? Editor.Shown.Insert(Editor.Caret + Editor.Composition.Length, "|") : text;
-        canvas.Fill(area, Paper);
-        canvas.Write(canvas.Prepare(shown, area.Width), area.Grown(-Padding), Ink);
-        return isFocused ? Editor.Text : text;
-    }
-
     /// <summary>Scrolls the rest of the window, and returns the position as the wheel and drags leave it.</summary>
     /// <param name="roomBelow">The height to leave for what follows <see cref="EndScroll"/>.</param>
     public static Vector2 BeginScroll(Vector2 position, float roomBelow = 0)

@@ -17,8 +17,6 @@ public sealed class Mesh
     private SKVertices? prepared;
     private Rect? bounds;
 
-    public int VertexCount => vertices.Count;
-
     public Rect Bounds => bounds ??= Measure();
 
     public Vertex this[int index]

@@ -12,9 +12,6 @@ public readonly record struct LayerMask(int Bits) : IReadable<LayerMask>
     /// <summary>The index of a named layer, or -1.</summary>
     public static int IndexOf(string name) => Array.IndexOf(Project.Layers, name);
 
-    /// <summary>The name of a layer, or empty.</summary>
-    public static string NameOf(int layer) => Project.Layers.ElementAtOrDefault(layer) ?? "";
-
     public bool Contains(int layer) => (Bits & 1 << layer) != 0;
 
     static LayerMask IReadable<LayerMask>.Read(ContentValue value) => value is { IsText: true, Text: "all" }

@@ -40,8 +40,6 @@ public static class Scenes
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
 
-    public static SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(found => found.Tag == tag);
-
     /// <summary>Every such component on an active object. This walks the whole scene: not for every frame.</summary>
     public static T[] FindAll<T>() where T : class => [.. ActiveObjects().SelectMany(found => found.GetAll<T>())];
 

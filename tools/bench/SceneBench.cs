@@ -24,7 +24,7 @@ internal sealed class SceneBench(GameLoop loop) : IDisposable
             throw new LaunchException($"The window is only {Screen.Width}x{Screen.Height}; use a larger display.");
 
         List<BenchRow> rows = [Row(scene, isBlurred: false) with { Load = load }];
-        if (Camera.Main is { } camera)
+        if (rows[0].GaveWayTo is null && Camera.Main is { } camera)
         {
             var blur = camera.Owner.GetOrAdd<CameraBlur>();
             (blur.Size, blur.Enabled) = (2, true);
@@ -54,10 +54,34 @@ internal sealed class SceneBench(GameLoop loop) : IDisposable
         throw new LaunchException($"The game stays in '{Scenes.Current}' and never opens '{scene}'.");
     }
 
+    /// <summary>
+    /// Counts the frames until another scene comes in, if one does: the frame that lets it in builds its objects, and
+    /// what follows is that scene's.
+    /// </summary>
     private BenchRow Row(string scene, bool isBlurred)
     {
-        var turns = Enumerable.Range(0, WarmUpFrames + MeasuredFrames)
-            .Select(_ => (Floor: NextFloorFrame(), Scene: NextFrame())).ToArray()[WarmUpFrames..];
+        List<(double Floor, (double Update, double Whole, long Bytes) Scene)> turns = [];
+        string? next = null;
+        void Arrive(string arrived) => next ??= arrived;
+        Scenes.Loaded += Arrive;
+        try
+        {
+            for (int frame = 0; frame < WarmUpFrames + MeasuredFrames && next is null; frame++)
+            {
+                var turn = (Floor: NextFloorFrame(), Scene: NextFrame());
+                if (frame < WarmUpFrames)
+                    next = null;
+                else if (next is null)
+                    turns.Add(turn);
+            }
+        }
+        finally
+        {
+            Scenes.Loaded -= Arrive;
+        }
+
+        if (turns.Count < BenchRow.FewestFrames)
+            return new(scene, isBlurred, 0, 0, 0, 0, 0, 0) { Frames = turns.Count, GaveWayTo = next };
 
         return new(
             scene,
@@ -67,10 +91,11 @@ internal sealed class SceneBench(GameLoop loop) : IDisposable
             SlowFrame: Percentile(99, turns.Select(turn => turn.Scene.Whole)),
             Floor: Percentile(50, turns.Select(turn => turn.Floor)),
             Ratio: Percentile(50, turns.Select(turn => turn.Scene.Whole / turn.Floor)),
-            Bytes: turns.Sum(turn => turn.Scene.Bytes) / MeasuredFrames);
+            Bytes: turns.Sum(turn => turn.Scene.Bytes) / turns.Count)
+        { Frames = turns.Count, GaveWayTo = next };
 
-        static double Percentile(int share, IEnumerable<double> values) =>
-            values.Order().ElementAt(MeasuredFrames * share / 100 - 1);
+        double Percentile(int share, IEnumerable<double> values) =>
+            values.Order().ElementAt(Math.Max(turns.Count * share / 100 - 1, 0));
     }
 
     private (double Update, double Whole, long Bytes) NextFrame()

@@ -40,39 +40,20 @@ internal sealed class SceneBench(GameLoop loop) : IDisposable
 
     private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-    /// <summary>The time until the scene's first frame is on the screen.</summary>
+    /// <summary>The time until the scene's first frame is on the screen, even if it has let another in since.</summary>
     private double Load(string scene)
     {
-        long start = Stopwatch.GetTimestamp();
-        for (int frame = 0; frame < MostLoadingFrames; frame++)
-        {
-            NextFrame();
-            if (Scenes.Current == scene)
-                return Since(start);
-        }
-
-        throw new LaunchException($"The game stays in '{Scenes.Current}' and never opens '{scene}'.");
-    }
-
-    /// <summary>
-    /// Counts the frames until another scene comes in, if one does: the frame that lets it in builds its objects, and
-    /// what follows is that scene's.
-    /// </summary>
-    private BenchRow Row(string scene, bool isBlurred)
-    {
-        List<(double Floor, (double Update, double Whole, long Bytes) Scene)> turns = [];
-        string? next = null;
-        void Arrive(string arrived) => next ??= arrived;
+        bool arrived = false;
+        void Arrive(string loaded) => arrived |= loaded == scene;
         Scenes.Loaded += Arrive;
         try
         {
-            for (int frame = 0; frame < WarmUpFrames + MeasuredFrames && next is null; frame++)
+            long start = Stopwatch.GetTimestamp();
+            for (int frame = 0; frame < MostLoadingFrames; frame++)
             {
-                var turn = (Floor: NextFloorFrame(), Scene: NextFrame());
-                if (frame < WarmUpFrames)
-                    next = null;
-                else if (next is null)
-                    turns.Add(turn);
+                NextFrame();
+                if (arrived)
+                    return Since(start);
             }
         }
         finally
@@ -80,6 +61,25 @@ internal sealed class SceneBench(GameLoop loop) : IDisposable
             Scenes.Loaded -= Arrive;
         }
 
+        throw new LaunchException($"The game stays in '{Scenes.Current}' and never opens '{scene}'.");
+    }
+
+    /// <summary>
+    /// Counts the frames until the scene gives way to another, if it does: the frame that lets that one in builds its
+    /// objects, and what follows is that scene's. A level loaded into a scene that stays, as the menu is into the main
+    /// scene, does not end the count.
+    /// </summary>
+    private BenchRow Row(string scene, bool isBlurred)
+    {
+        List<(double Floor, (double Update, double Whole, long Bytes) Scene)> turns = [];
+        for (int frame = 0; frame < WarmUpFrames + MeasuredFrames && IsShown(scene); frame++)
+        {
+            var turn = (Floor: NextFloorFrame(), Scene: NextFrame());
+            if (frame >= WarmUpFrames && IsShown(scene))
+                turns.Add(turn);
+        }
+
+        string? next = IsShown(scene) ? null : Scenes.Current;
         if (turns.Count < BenchRow.FewestFrames)
             return new(scene, isBlurred, 0, 0, 0, 0, 0, 0) { Frames = turns.Count, GaveWayTo = next };
 
@@ -97,6 +97,9 @@ internal sealed class SceneBench(GameLoop loop) : IDisposable
         double Percentile(int share, IEnumerable<double> values) =>
             values.Order().ElementAt(Math.Max(turns.Count * share / 100 - 1, 0));
     }
+
+    private static bool IsShown(string scene) =>
+        Scenes.Current == scene || Scenes.Roots.Any(root => root.Name == scene);
 
     private (double Update, double Whole, long Bytes) NextFrame()
     {

@@ -28,6 +28,7 @@ public sealed unsafe class GameLoop : IDisposable
         Window = new(options.Size, options.Fullscreen);
         audio = new();
         input = new(Window.Handle);
+        Scenes.Loaded += ForgetEarlierScene;
     }
 
     /// <summary>Where the build puts the baked content: beside the executable.</summary>
@@ -72,12 +73,15 @@ public sealed unsafe class GameLoop : IDisposable
 
     public void Dispose()
     {
+        Scenes.Loaded -= ForgetEarlierScene;
         Engine.Stop();
         audio.Dispose();
         Window.Dispose();
         foreach (var signal in signals)
             signal.Dispose();
     }
+
+    private void ForgetEarlierScene(string scene) => Window.ForgetUnusedAfterNextFrame();
 
     private void Handle(in SDL_Event e)
     {

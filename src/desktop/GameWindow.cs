@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -17,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GRContext graphics;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private bool forgetsUnused;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL.</exception>
     public GameWindow(PixelSize? size, bool fullscreen)
@@ -46,6 +48,16 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>What the graphics device keeps for reuse: pictures drawn before and scratch layers, in bytes.</summary>
+    public long CachedBytes
+    {
+        get
+        {
+            graphics.GetResourceCacheUsage(out _, out long bytes);
+            return bytes;
+        }
+    }
+
     public bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     internal SDL_Window* Handle { get; }
@@ -72,10 +84,25 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws a picture and shows it.</summary>
     public void Present(Action<SKCanvas> draw)
     {
+        long start = Stopwatch.GetTimestamp();
         draw(surface!.Canvas);
         graphics.Flush();
+        if (forgetsUnused)
+        {
+            // The device keeps what it was given up to a large budget, and the uploads of pictures that are gone
+            // linger there as scratch. Whatever this frame drew was touched since it began.
+            forgetsUnused = false;
+            graphics.PurgeUnusedResources((long)Stopwatch.GetElapsedTime(start).TotalMilliseconds + 1);
+        }
+
         SDL_GL_SwapWindow(Handle);
     }
+
+    /// <summary>
+    /// Makes the device drop, after the next frame, all that that frame did not draw: pictures of an earlier scene and
+    /// the layers of effects that are off.
+    /// </summary>
+    public void ForgetUnusedAfterNextFrame() => forgetsUnused = true;
 
     /// <summary>Waits for the graphics device, so that a frame can be timed apart from the next.</summary>
     public void WaitUntilDrawn() => graphics.Submit(synchronous: true);

@@ -102,7 +102,8 @@ internal sealed class LevelChangeBench(GameLoop loop, string[] levels)
             {
                 Console.WriteLine($"after {i,3} changes, in level {levels[i % levels.Length],-6}: {latest >> 20,5} MB, "
                     + $"managed {GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MB, "
-                    + $"Skia's caches {(SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() + SkiaSharp.SKGraphics.GetFontCacheUsed()) >> 20} MB");
+                    + $"Skia's caches {(SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() + SkiaSharp.SKGraphics.GetFontCacheUsed()) >> 20} MB, "
+                    + $"the graphics device's {loop.Window.CachedBytes >> 20} MB");
             }
         }
 

@@ -24,7 +24,7 @@ internal sealed class SceneBench(GameLoop loop) : IDisposable
             throw new LaunchException($"The window is only {Screen.Width}x{Screen.Height}; use a larger display.");
 
         List<BenchRow> rows = [Row(scene, isBlurred: false) with { Load = load }];
-        if (Camera.Main is { } camera)
+        if (rows[0].GaveWayTo is null && Camera.Main is { } camera)
         {
             var blur = camera.Owner.GetOrAdd<CameraBlur>();
             (blur.Size, blur.Enabled) = (2, true);
@@ -40,24 +40,48 @@ internal sealed class SceneBench(GameLoop loop) : IDisposable
 
     private static double Since(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-    /// <summary>The time until the scene's first frame is on the screen.</summary>
+    /// <summary>The time until the scene's first frame is on the screen, even if it has let another in since.</summary>
     private double Load(string scene)
     {
-        long start = Stopwatch.GetTimestamp();
-        for (int frame = 0; frame < MostLoadingFrames; frame++)
+        bool arrived = false;
+        void Arrive(string loaded) => arrived |= loaded == scene;
+        Scenes.Loaded += Arrive;
+        try
         {
-            NextFrame();
-            if (Scenes.Current == scene)
-                return Since(start);
+            long start = Stopwatch.GetTimestamp();
+            for (int frame = 0; frame < MostLoadingFrames; frame++)
+            {
+                NextFrame();
+                if (arrived)
+                    return Since(start);
+            }
+        }
+        finally
+        {
+            Scenes.Loaded -= Arrive;
         }
 
         throw new LaunchException($"The game stays in '{Scenes.Current}' and never opens '{scene}'.");
     }
 
+    /// <summary>
+    /// Counts the frames until the scene gives way to another, if it does: the frame that lets that one in builds its
+    /// objects, and what follows is that scene's. A level loaded into a scene that stays, as the menu is into the main
+    /// scene, does not end the count.
+    /// </summary>
     private BenchRow Row(string scene, bool isBlurred)
     {
-        var turns = Enumerable.Range(0, WarmUpFrames + MeasuredFrames)
-            .Select(_ => (Floor: NextFloorFrame(), Scene: NextFrame())).ToArray()[WarmUpFrames..];
+        List<(double Floor, (double Update, double Whole, long Bytes) Scene)> turns = [];
+        for (int frame = 0; frame < WarmUpFrames + MeasuredFrames && IsShown(scene); frame++)
+        {
+            var turn = (Floor: NextFloorFrame(), Scene: NextFrame());
+            if (frame >= WarmUpFrames && IsShown(scene))
+                turns.Add(turn);
+        }
+
+        string? next = IsShown(scene) ? null : Scenes.Current;
+        if (turns.Count < BenchRow.FewestFrames)
+            return new(scene, isBlurred, 0, 0, 0, 0, 0, 0) { Frames = turns.Count, GaveWayTo = next };
 
         return new(
             scene,
@@ -67,11 +91,15 @@ internal sealed class SceneBench(GameLoop loop) : IDisposable
             SlowFrame: Percentile(99, turns.Select(turn => turn.Scene.Whole)),
             Floor: Percentile(50, turns.Select(turn => turn.Floor)),
             Ratio: Percentile(50, turns.Select(turn => turn.Scene.Whole / turn.Floor)),
-            Bytes: turns.Sum(turn => turn.Scene.Bytes) / MeasuredFrames);
+            Bytes: turns.Sum(turn => turn.Scene.Bytes) / turns.Count)
+        { Frames = turns.Count, GaveWayTo = next };
 
-        static double Percentile(int share, IEnumerable<double> values) =>
-            values.Order().ElementAt(MeasuredFrames * share / 100 - 1);
+        double Percentile(int share, IEnumerable<double> values) =>
+            values.Order().ElementAt(Math.Max(turns.Count * share / 100 - 1, 0));
     }
+
+    private static bool IsShown(string scene) =>
+        Scenes.Current == scene || Scenes.Roots.Any(root => root.Name == scene);
 
     private (double Update, double Whole, long Bytes) NextFrame()
     {

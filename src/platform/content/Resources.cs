@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Tarnhollow.Platform;
 
@@ -7,6 +8,7 @@ namespace Tarnhollow.Platform;
 public static class Resources
 {
     private static readonly ConcurrentDictionary<(Type Type, string Path), object> Loaded = [];
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> HeldFields = [];
 
     /// <summary>The asset, or null when there is none.</summary>
     /// <exception cref="ContentException">It is there but faulty.</exception>
@@ -56,9 +58,37 @@ public static class Resources
     {
         HashSet<Asset> used = [];
         foreach (var component in roots.SelectMany(root => root.GetAllBelow<Component>(includeInactive: true)))
+        {
             CollectSettings(component, used);
+            foreach (var field in HeldAssets(component.GetType()))
+                Collect(field.GetValue(component), used);
+        }
+
         return used;
     }
+
+    /// <summary>
+    /// The fields of a component, other than its settings, that hold assets or collections of them: a button keeps the
+    /// sprite that it shows when it is not hovered, and that one must not have to be decoded again when it comes back.
+    /// </summary>
+    private static FieldInfo[] HeldAssets(Type type) => HeldFields.GetOrAdd(type, static type =>
+    {
+        List<FieldInfo> held = [];
+        for (var level = type; level is not null && level != typeof(Component); level = level.BaseType)
+        {
+            const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic
+                | BindingFlags.DeclaredOnly;
+            held.AddRange(level.GetFields(Declared)
+                .Where(field => !(field.IsPublic && !field.IsInitOnly) && HoldsAssets(field.FieldType)));
+        }
+
+        return [.. held];
+    });
+
+    private static bool HoldsAssets(Type type) => type.IsAssignableTo(typeof(Asset))
+        || (type.IsArray && HoldsAssets(type.GetElementType()!))
+        || (type.IsGenericType && type.IsAssignableTo(typeof(IEnumerable))
+            && type.GetGenericArguments().Any(HoldsAssets));
 
     private static void CollectSettings(object holder, HashSet<Asset> found)
     {

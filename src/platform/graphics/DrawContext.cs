@@ -8,8 +8,10 @@ namespace Tarnhollow.Platform;
 /// </summary>
 internal sealed class DrawContext
 {
-    // Below this many screen pixels to a texel, plain smooth sampling skips texels and shimmers.
-    private const float MipmapScale = 0.5f;
+    // Below about half a screen pixel to a texel, plain smooth sampling skips texels and shimmers. Pictures made at
+    // twice the size are mostly shown at about their size, so the line lies a little above: right on it, a figure
+    // that breathes would switch sampling from frame to frame, and the device could no longer batch its parts.
+    private const float MipmapScale = 0.55f;
 
     private readonly SKPaint paint = new();
     private SKCanvas canvas = null!;
@@ -128,7 +130,7 @@ internal sealed class DrawContext
         var matrix = new Matrix3x2(texel.X, 0, 0, -texel.Y, area.Min.X, area.Max.Y) * Transform * worldToCanvas;
         canvas.SetMatrix(matrix.ToSkia());
         bool isShrunk = Math.Abs(matrix.GetDeterminant()) < MipmapScale * MipmapScale;
-        return isShrunk && !isDraft ? new(SKFilterMode.Linear, SKMipmapMode.Linear) : Smooth;
+        return isShrunk && !isDraft ? new(SKFilterMode.Linear, SKMipmapMode.Nearest) : Smooth;
     }
 
     // Fill rate is what a frame costs: clear parts are left out, and solid ones skip the blending.

@@ -36,6 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetSwapInterval(1);
         WindowIcon.Apply(Handle);
         FitSurface();
+        WarmUp();
     }
 
     /// <summary>The display's frames per second.</summary>
@@ -122,6 +123,31 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(glContext);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Has the device shrink a picture through its levels once for each kind of side, a power of two or not. A software
+    /// device builds a program for each kind on first use, and would otherwise spend a frame of a tenth of a second on
+    /// it the first time a figure in a level turns or shrinks.
+    /// </summary>
+    private void WarmUp()
+    {
+        using var scratch = SKSurface.Create(graphics, budgeted: true, new SKImageInfo(16, 16));
+        ReadOnlySpan<SKSamplingOptions> samplings =
+            [new(SKFilterMode.Linear), new(SKFilterMode.Linear, SKMipmapMode.Nearest)];
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(64, 64), (90, 90), (64, 90), (90, 64)])
+        {
+            using var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            pixels.Erase(SKColors.Gray);
+            using var picture = SKImage.FromBitmap(pixels);
+            foreach (var sampling in samplings)
+            {
+                scratch.Canvas.DrawImage(picture, SKRect.Create(16, 16), sampling);
+                graphics.Flush();
+            }
+        }
+
+        graphics.Submit(synchronous: true);
     }
 
     private static void StartVideo()

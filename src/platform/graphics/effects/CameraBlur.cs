@@ -7,7 +7,7 @@ public sealed class CameraBlur : CameraEffect
 {
     private const float SpreadPerSize = 4 / 1080f;
 
-    private SKPaint? blur;
+    private SKImageFilter? blur;
     private float blurSpread;
     private int blurWidth;
 
@@ -20,24 +20,24 @@ public sealed class CameraBlur : CameraEffect
 
     private protected override void Apply(SKSurface source, SKCanvas target)
     {
-        using (var sharp = source.Snapshot())
-        {
-            source.Canvas.ResetMatrix();
-            source.Canvas.DrawImage(sharp, 0, 0, DrawContext.Smooth, PaintFor(sharp));
-        }
-
-        using var blurred = source.Snapshot();
-        target.DrawImage(blurred, SKRect.Create(Screen.Width, Screen.Height), DrawContext.Smooth);
+        // Blurred into an image of its own rather than back on the surface, which would first be copied.
+        using var sharp = source.Snapshot();
+        var filter = FilterFor(sharp);
+        var whole = sharp.Info.Rect;
+        using var blurred = source.Context is { } device
+            ? sharp.ApplyImageFilter(device, filter, whole, whole, out var area, out SKPointI _)
+            : sharp.ApplyImageFilter(filter, whole, whole, out area, out SKPointI _);
+        var screen = SKRect.Create(Screen.Width, Screen.Height);
+        target.DrawImage(blurred ?? sharp, blurred is null ? whole : area, screen, DrawContext.Smooth);
     }
 
-    private SKPaint PaintFor(SKImage image)
+    private SKImageFilter FilterFor(SKImage image)
     {
         float spread = Size * SpreadPerSize * image.Height;
         if (blur is null || spread != blurSpread || image.Width != blurWidth)
         {
-            using var filter = SKImageFilter.CreateBlur(spread, spread, SKShaderTileMode.Clamp, null, image.Info.Rect);
-            blur ??= new() { BlendMode = SKBlendMode.Src };
-            blur.ImageFilter = filter;
+            blur?.Dispose();
+            blur = SKImageFilter.CreateBlur(spread, spread, SKShaderTileMode.Clamp, null, image.Info.Rect);
             (blurSpread, blurWidth) = (spread, image.Width);
         }
 

@@ -46,11 +46,21 @@ public sealed class ProtectionDisplayTests() : BootedGame(boot: false)
     }
 
     [Fact]
-    public void TheTestPanelRecordsAnAllowedPayment()
+    public void TheTestPanelHidesUnderTheProtectionsWindowsAndRecordsAnAllowedPayment()
     {
         AntiSaveSystem.BirthDay = "2014-03-01";
         Game.Open("ProtectionTest");
         WaitForLevel(ArboManager.MenuLevel);
+        Host.Wait(1.5f);
+        var card = Find("test-panel").Find("card")!;
+        Assert.True(GUIControl.IsWindowShow(ScreenName.AntiAddictionPrivacy));
+        Assert.False(card.IsActive);
+
+        Click("agree");
+        GUIControl.CloseWindow(ScreenName.AntiAddictionWarning);
+        Host.Wait(0.5f);
+        Assert.True(card.IsActive);
+
         Find("test-panel").Require<AntiAdictionExample>().ClickPay();
         Assert.Equal(600, AntiSaveSystem.PayAmount);
     }

@@ -1,9 +1,15 @@
 namespace Tarnhollow.Minors;
 
-/// <summary>A developers' panel that starts the protection, lists its state and makes test payments.</summary>
+/// <summary>
+/// A developers' panel that starts the protection, lists its state and makes test payments. It hides while a window
+/// of the protection covers it.
+/// </summary>
 public sealed class AntiAdictionExample : BaseObject
 {
     private const int RefreshFrames = 100;
+
+    private static readonly ScreenName[] CoveringWindows =
+        [ScreenName.AntiAddictionRegister, ScreenName.AntiAddictionWarning, ScreenName.AntiAddictionPrivacy];
 
     public InputField payAmountText = null!;
     public Label playerInfoText = null!;
@@ -29,14 +35,29 @@ public sealed class AntiAdictionExample : BaseObject
     protected override void OnStart()
     {
         base.OnStart();
+        GUIControl.On_WindowChangeHandle += ShowIfUncovered;
         Protection.StartSystem();
         UpdateInfo();
+        ShowIfUncovered();
+    }
+
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        GUIControl.On_WindowChangeHandle -= ShowIfUncovered;
     }
 
     protected override void OnFrame()
     {
         if (Clock.Frame % RefreshFrames == 0)
             UpdateInfo();
+    }
+
+    private void ShowIfUncovered()
+    {
+        bool isCovered = Array.Exists(CoveringWindows, GUIControl.IsWindowShow);
+        foreach (var part in Owner.Children)
+            part.SetActive(!isCovered);
     }
 
     private static string YesNo(bool value) => value ? "是" : "否";

@@ -13,6 +13,9 @@ internal sealed class DrawContext
     // that breathes would switch sampling from frame to frame, and the device could no longer batch its parts.
     private const float MipmapScale = 0.55f;
 
+    // How far from its own size a picture may be shown and still be put on whole pixels.
+    private const float PixelScaleSlack = 0.002f;
+
     private readonly SKPaint paint = new();
     private SKCanvas canvas = null!;
     private Renderer renderer = null!;
@@ -128,10 +131,18 @@ internal sealed class DrawContext
     private SKSamplingOptions EnterTexels(Rect area, Vector2 texel)
     {
         var matrix = new Matrix3x2(texel.X, 0, 0, -texel.Y, area.Min.X, area.Max.Y) * Transform * worldToCanvas;
+        if (!renderer.KeepsSubpixels && IsPixelForPixel(matrix))
+            matrix.Translation = new(MathF.Round(matrix.M31), MathF.Round(matrix.M32));
         canvas.SetMatrix(matrix.ToSkia());
         bool isShrunk = Math.Abs(matrix.GetDeterminant()) < MipmapScale * MipmapScale;
         return isShrunk && !isDraft ? new(SKFilterMode.Linear, SKMipmapMode.Nearest) : Smooth;
     }
+
+    // A picture shown upright at its own size, put on whole pixels, is copied rather than blended from four texels each,
+    // which a device without a card does in a good deal less time; half a pixel of a resting picture is not seen.
+    private static bool IsPixelForPixel(Matrix3x2 matrix) =>
+        matrix.M12 == 0 && matrix.M21 == 0 && Math.Abs(matrix.M11 - 1) < PixelScaleSlack
+        && Math.Abs(matrix.M22 - 1) < PixelScaleSlack;
 
     // Fill rate is what a frame costs: clear parts are left out, and solid ones skip the blending.
     private void DrawPatches(

@@ -28,6 +28,12 @@ public abstract class Renderer : SortedComponent
     /// <summary>Shader values of this renderer alone, which win over the material's.</summary>
     public ShaderValues Values => field ??= new();
 
+    /// <summary>
+    /// Whether its pictures must keep their places to a fraction of a pixel, as the parts of one figure must; others
+    /// shown at their own size are put on whole pixels.
+    /// </summary>
+    internal virtual bool KeepsSubpixels => false;
+
     /// <summary>What it covers, in its object's space.</summary>
     public abstract Rect LocalBounds { get; }
 

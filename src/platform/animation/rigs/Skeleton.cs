@@ -198,6 +198,8 @@ public sealed class Skeleton : Renderer, IChecked, ITinted
         Guard.Raise(EventReached, (entry, reached), static (listener, told) => listener(told.entry, told.reached));
     }
 
+    internal override bool KeepsSubpixels => true;
+
     internal override void Draw(DrawContext context)
     {
         if (Pose is not { } now)

@@ -138,8 +138,8 @@ internal sealed class DrawContext
         return isShrunk && !isDraft ? new(SKFilterMode.Linear, SKMipmapMode.Nearest) : Smooth;
     }
 
-    // A picture shown upright at its own size, put on whole pixels, is copied rather than blended from four texels each,
-    // which a device without a card does in a good deal less time; half a pixel of a resting picture is not seen.
+    // A device without a card draws a picture shown upright at its own size faster on whole pixels than between them,
+    // and half a pixel of a resting picture is not seen.
     private static bool IsPixelForPixel(Matrix3x2 matrix) =>
         matrix.M12 == 0 && matrix.M21 == 0 && Math.Abs(matrix.M11 - 1) < PixelScaleSlack
         && Math.Abs(matrix.M22 - 1) < PixelScaleSlack;

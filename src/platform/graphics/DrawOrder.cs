@@ -68,6 +68,9 @@ internal static class DrawOrder
                 continue;
             }
 
+            if (Entries[i].Item is SortingGroup { IsCovered: true })
+                continue;
+
             CollectInside(Entries[i].Item.Owner);
             Unfold(end);
         }

@@ -1,7 +1,7 @@
 namespace Tarnhollow.UI;
 
 /// <summary>A screen that opens over the page, holds the focus while shown, and closes on the back button.</summary>
-public class ArboWindow : ArboScreen
+public partial class ArboWindow : ArboScreen
 {
     /// <summary>The object that has the window's panel.</summary>
     public SceneObject? child;

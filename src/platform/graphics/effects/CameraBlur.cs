@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Tarnhollow.Platform;
 
-/// <summary>Blurs a camera's picture. The picture is drawn small for it, so a blurred frame costs little.</summary>
+/// <summary>
+/// Blurs a camera's picture. The picture is drawn small for it and halved again before the blur, so a blurred frame
+/// costs little: the blur's work grows with the pixels that it spreads.
+/// </summary>
 public sealed class CameraBlur : CameraEffect
 {
     private const float SpreadPerSize = 4 / 1080f;
@@ -10,6 +13,8 @@ public sealed class CameraBlur : CameraEffect
     private SKImageFilter? blur;
     private float blurSpread;
     private int blurWidth;
+    private SKSurface? half;
+    private (SKSizeI Size, nint Device) halfForm;
 
     /// <summary>0 is sharp; each unit spreads a point by about four design pixels.</summary>
     [Setting] public float Size { get; set; } = 2;
@@ -20,8 +25,8 @@ public sealed class CameraBlur : CameraEffect
 
     private protected override void Apply(SKSurface source, SKCanvas target)
     {
-        // Blurred into an image of its own rather than back on the surface, which would first be copied.
-        using var sharp = source.Snapshot();
+        // Blurred into an image of its own rather than back on a surface, which would first be copied.
+        using var sharp = Halved(source);
         var filter = FilterFor(sharp);
         var whole = sharp.Info.Rect;
         using var blurred = source.Context is { } device
@@ -29,6 +34,33 @@ public sealed class CameraBlur : CameraEffect
             : sharp.ApplyImageFilter(filter, whole, whole, out area, out SKPointI _);
         var screen = SKRect.Create(Screen.Width, Screen.Height);
         target.DrawImage(blurred ?? sharp, blurred is null ? whole : area, screen, DrawContext.Smooth);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        half?.Dispose();
+        half = null;
+    }
+
+    /// <summary>The picture at half its size: each pixel the mean of four.</summary>
+    private SKImage Halved(SKSurface source)
+    {
+        using var picture = source.Snapshot();
+        var size = new SKSizeI(Math.Max(picture.Width / 2, 1), Math.Max(picture.Height / 2, 1));
+        var form = (size, source.Context?.Handle ?? 0);
+        if (half is null || form != halfForm)
+        {
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888);
+            half?.Dispose();
+            half = source.Context is { } device ? SKSurface.Create(device, budgeted: true, info) : SKSurface.Create(info);
+            halfForm = form;
+        }
+
+        var canvas = half.Canvas;
+        canvas.Clear();
+        canvas.DrawImage(picture, picture.Info.Rect, SKRect.Create(size.Width, size.Height), DrawContext.Smooth);
+        return half.Snapshot();
     }
 
     private SKImageFilter FilterFor(SKImage image)

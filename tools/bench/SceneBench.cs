@@ -24,7 +24,12 @@ internal sealed class SceneBench(GameLoop loop) : IDisposable
             throw new LaunchException($"The window is only {Screen.Width}x{Screen.Height}; use a larger display.");
 
         List<BenchRow> rows = [Row(scene, isBlurred: false) with { Load = load }];
-        if (rows[0].GaveWayTo is null && Camera.Main is { } camera)
+
+        // A window of the scene's own has blurred it: that is the blurred frame, and another window would only hide
+        // under it.
+        if (Camera.Main?.Owner.Get<CameraBlur>() is { IsRunning: true, Size: > 0 })
+            rows[0] = rows[0] with { IsBlurred = true };
+        else if (rows[0].GaveWayTo is null && Camera.Main is { } camera)
         {
             var blur = camera.Owner.GetOrAdd<CameraBlur>();
             (blur.Size, blur.Enabled) = (2, true);

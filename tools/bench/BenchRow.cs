@@ -15,7 +15,7 @@ internal sealed record BenchRow(
     public static string Legend => $"Times are in ms. A ! marks a missed target: update {MostUpdate} ms, "
         + $"ratio {MostRatio} ({MostBlurredRatio} with blur), under {ByteLimit} bytes a frame. "
         + "A scene that gives way to another is measured until then, and not blurred after; "
-        + "one that a window of its own blurs is measured once, with blur.";
+        + "one that a window of its own blurs is measured again once that stands, with blur.";
 
     /// <summary>Fewer frames than this of a scene that gives way to another say nothing of it.</summary>
     public const int FewestFrames = 20;

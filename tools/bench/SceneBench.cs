@@ -25,10 +25,10 @@ internal sealed class SceneBench(GameLoop loop) : IDisposable
 
         List<BenchRow> rows = [Row(scene, isBlurred: false) with { Load = load }];
 
-        // A window of the scene's own has blurred it: that is the blurred frame, and another window would only hide
-        // under it.
+        // A window of the scene's own has blurred it, after it opened: measured again now that it stands, that is
+        // the blurred frame, and another window would only hide under it.
         if (Camera.Main?.Owner.Get<CameraBlur>() is { IsRunning: true, Size: > 0 })
-            rows[0] = rows[0] with { IsBlurred = true };
+            rows[0] = Row(scene, isBlurred: true) with { Load = load };
         else if (rows[0].GaveWayTo is null && Camera.Main is { } camera)
         {
             var blur = camera.Owner.GetOrAdd<CameraBlur>();

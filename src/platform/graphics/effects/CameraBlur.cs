@@ -48,19 +48,10 @@ public sealed class CameraBlur : CameraEffect
     {
         using var picture = source.Snapshot();
         var size = new SKSizeI(Math.Max(picture.Width / 2, 1), Math.Max(picture.Height / 2, 1));
-        var form = (size, source.Context?.Handle ?? 0);
-        if (half is null || form != halfForm)
-        {
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888);
-            half?.Dispose();
-            half = source.Context is { } device ? SKSurface.Create(device, budgeted: true, info) : SKSurface.Create(info);
-            halfForm = form;
-        }
-
-        var canvas = half.Canvas;
-        canvas.Clear();
-        canvas.DrawImage(picture, picture.Info.Rect, SKRect.Create(size.Width, size.Height), DrawContext.Smooth);
-        return half.Snapshot();
+        var surface = Reuse(ref half, ref halfForm, size, source.Context);
+        surface.Canvas.Clear();
+        surface.Canvas.DrawImage(picture, picture.Info.Rect, SKRect.Create(size.Width, size.Height), DrawContext.Smooth);
+        return surface.Snapshot();
     }
 
     private SKImageFilter FilterFor(SKImage image)

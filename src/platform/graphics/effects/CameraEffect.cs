@@ -20,20 +20,26 @@ public abstract class CameraEffect : Component
     internal SKCanvas BeginInput(SKCanvas screen)
     {
         var size = new SKSizeI(Math.Max(Screen.Width / Reduction, 1), Math.Max(Screen.Height / Reduction, 1));
-        var device = screen.Context;
-        var form = (size, device?.Handle ?? 0);
-        if (input is null || form != inputForm)
-        {
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888);
-            input?.Dispose();
-            input = device is null ? SKSurface.Create(info) : SKSurface.Create(device, budgeted: true, info);
-            inputForm = form;
-        }
-
-        var canvas = input.Canvas;
+        var canvas = Reuse(ref input, ref inputForm, size, screen.Context).Canvas;
         canvas.SetMatrix(SKMatrix.CreateScale((float)size.Width / Screen.Width, (float)size.Height / Screen.Height));
         canvas.Clear();
         return canvas;
+    }
+
+    /// <summary>The surface, made anew only when the size or the device has changed.</summary>
+    private protected static SKSurface Reuse(
+        ref SKSurface? surface, ref (SKSizeI Size, nint Device) form, SKSizeI size, GRRecordingContext? device)
+    {
+        var wanted = (size, device?.Handle ?? 0);
+        if (surface is null || wanted != form)
+        {
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888);
+            surface?.Dispose();
+            surface = device is null ? SKSurface.Create(info) : SKSurface.Create(device, budgeted: true, info);
+            form = wanted;
+        }
+
+        return surface;
     }
 
     internal void DrawResult(SKCanvas target) => Apply(input!, target);

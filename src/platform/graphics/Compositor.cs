@@ -8,10 +8,13 @@ internal static class Compositor
     private static readonly SKColor Blank = new(0x1c, 0x19, 0x2a);
     private static readonly DrawContext Context = new();
     private static readonly List<CameraEffect> Effects = [];
+    private static readonly List<Texture> ToShrink = [];
+    private static (SKSurface? Surface, nint Device) shrinkTarget;
 
     public static void Draw(SKCanvas canvas, IReadOnlyList<Camera> cameras)
     {
         canvas.Clear(Blank);
+        MakeSmallerCopies(canvas.Context);
         MotionBlend.Apply();
         try
         {
@@ -27,6 +30,33 @@ internal static class Compositor
         {
             MotionBlend.Undo();
         }
+    }
+
+    public static void PrepareShrunk(Texture texture)
+    {
+        if (!ToShrink.Contains(texture))
+            ToShrink.Add(texture);
+    }
+
+    /// <summary>Draws each picture that is to be shown shrunk once, tiny, so that the device makes its copies now.</summary>
+    private static void MakeSmallerCopies(GRRecordingContext? device)
+    {
+        if (ToShrink.Count == 0 || device is null)
+            return;
+
+        if (shrinkTarget.Surface is null || shrinkTarget.Device != device.Handle)
+        {
+            shrinkTarget.Surface?.Dispose();
+            shrinkTarget = (SKSurface.Create(device, budgeted: true, new SKImageInfo(1, 1)), device.Handle);
+        }
+
+        foreach (var texture in ToShrink)
+        {
+            if (texture.Image is { } image)
+                shrinkTarget.Surface.Canvas.DrawImage(image, SKRect.Create(1, 1), DrawContext.Shrunk);
+        }
+
+        ToShrink.Clear();
     }
 
     /// <summary>Draws a part of the screen without a graphics device.</summary>

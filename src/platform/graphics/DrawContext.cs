@@ -25,6 +25,9 @@ internal sealed class DrawContext
 
     public static SKSamplingOptions Smooth { get; } = new(SKFilterMode.Linear);
 
+    /// <summary>For a picture shown at well under its size: from the nearest of its smaller copies.</summary>
+    public static SKSamplingOptions Shrunk { get; } = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
     /// <summary>From the space drawn in to the world. It starts as that of the renderer's object.</summary>
     public Matrix3x2 Transform { get; set; }
 
@@ -135,7 +138,7 @@ internal sealed class DrawContext
             matrix.Translation = new(MathF.Round(matrix.M31), MathF.Round(matrix.M32));
         canvas.SetMatrix(matrix.ToSkia());
         bool isShrunk = Math.Abs(matrix.GetDeterminant()) < MipmapScale * MipmapScale;
-        return isShrunk && !isDraft ? new(SKFilterMode.Linear, SKMipmapMode.Nearest) : Smooth;
+        return isShrunk && !isDraft ? Shrunk : Smooth;
     }
 
     // A device without a card draws a picture shown upright at its own size faster on whole pixels than between them,

@@ -21,6 +21,12 @@ public class Texture : Asset, ILoadable<Texture>, IReadable<Texture>
     /// </summary>
     internal virtual SKImage? Image => (decoding ??= Task.FromResult(Decode())).Result;
 
+    /// <summary>
+    /// Has the device make the picture's smaller copies in the next frame. A device without a card takes a long frame
+    /// for them when the picture is first shown shrunk, which a frame that is slow anyway, as a level's first, can hide.
+    /// </summary>
+    public void PrepareShrunk() => Compositor.PrepareShrunk(this);
+
     /// <summary>A copy of the pixels to read, paint on or save.</summary>
     public virtual Bitmap ToBitmap() => Image is { } image ? Bitmap.From(image) : new(Width, Height);
 

@@ -5,6 +5,12 @@ public sealed class ChapterTitleTrigger : TriggerObject
 {
     public int chapter;
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        ChapterTitleWindow.Prepare();
+    }
+
     protected override void TurnOnHandle()
     {
         base.TurnOnHandle();

@@ -12,6 +12,16 @@ public sealed class ChapterTitleWindow : ArboWindow
 
     public static void Show(int chapter) => GUIControl.OpenWindow(ScreenName.ChapterTitle, false, chapter);
 
+    /// <summary>Readies the card's pictures, some made at twice their size, while the level that shows it loads.</summary>
+    public static void Prepare()
+    {
+        if (GUIControl.GetWindow(ScreenName.ChapterTitle) is not ChapterTitleWindow window)
+            return;
+
+        foreach (var part in window.normalObj.SelfAndDescendants(includeInactive: true))
+            part.Get<Image>()?.Sprite?.Texture.PrepareShrunk();
+    }
+
     public void UpdateChapter(int chapter)
     {
         if (chapter != 0)

@@ -1,0 +1,75 @@
+namespace Tarnhollow.Tests;
+
+/// <summary>What the player must see or tap in a level is never hidden under a button of the screen.</summary>
+public sealed class ScreenButtonTests : BootedGame
+{
+    // Points across the middle half of a thing: a button over any of them hides too much of it.
+    private static readonly Vector2[] Samples =
+        [new(.25f, .25f), new(.75f, .25f), new(.5f, .5f), new(.25f, .75f), new(.75f, .75f)];
+
+    [Fact]
+    public void Every_way_out_shows_its_mark_clear_of_the_screen_buttons_when_Bristle_stands_at_it()
+    {
+        List<string> faults = [];
+        foreach (string level in WorldLevels())
+        {
+            GoToLevel(level);
+            foreach (var door in Scenes.FindAll<Door>())
+            {
+                if (door.Owner.Find("open/arrow")?.Get<Renderer>() is not { } mark)
+                    continue;
+
+                StandAt(door.Owner.Position);
+                if (CoverOf(mark.Bounds) is var (cover, place))
+                    faults.Add($"In level {level}, {cover} hides the mark of {door.Owner.Name} at {place:0}.");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Every_prompt_bubble_opens_clear_of_the_screen_buttons()
+    {
+        List<string> faults = [];
+        foreach (string level in WorldLevels())
+        {
+            GoToLevel(level);
+            foreach (var area in Scenes.FindAll<ControlArea>().Where(area => area.hintType != HintType.none))
+            {
+                StandAt(area.Owner.Position);
+                area.ShowHint(true);
+                var bubble = Array.Find(Scenes.FindAll<HintAnimation>(),
+                    bubble => ReferenceEquals(bubble.openParam?.clickHandle?.Target, area));
+                if (bubble?.clickArea.Get<Footprint>() is { } tapped && CoverOf(tapped.Bounds) is var (cover, place))
+                    faults.Add($"In level {level}, {cover} hides the bubble of {area.Owner.Name} at {place:0}.");
+                area.ShowHint(false);
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static void StandAt(Vector2 place)
+    {
+        Hero.Current!.Owner.Position = place;
+        Camera.Main!.Owner.Require<CameraFollow>().SetToEndPositionNow();
+    }
+
+    /// <summary>The name of the button that hides part of a thing, and where the thing is, from the top left.</summary>
+    private static (string Cover, Vector2 Place)? CoverOf(Rect bounds)
+    {
+        var camera = Camera.Main!;
+        var (first, second) = (camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
+        var (least, size) = (Vector2.Min(first, second), Vector2.Abs(second - first));
+        var cover = Samples.Select(sample => UiCamera.PickInterface(least + sample * size))
+            .FirstOrDefault(found => found is not null);
+        return cover is null ? null : (cover.Name, new(least.X, Screen.Height - least.Y - size.Y));
+    }
+
+    private static IEnumerable<string> WorldLevels() =>
+        from scene in Scenes.Names.Order(StringComparer.Ordinal)
+        let level = Game.LevelOf(scene)
+        where level is not null && Scenes.Build(scene).GetBelow<Hero>(includeInactive: true) is not null
+        select level;
+}

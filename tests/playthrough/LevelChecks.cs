@@ -6,11 +6,14 @@ internal static class LevelChecks
     // A door's step is drawn at the edge of the floor, and paths keep the hero's radius from that.
     private const float StandLeeway = 0.2f;
 
+    // In pixels: Bristle is 200 px wide, and a resident about as wide.
+    private const float ApartFromResidents = 200;
+
     /// <summary>Checks the current level as it stands now.</summary>
     public static void Run(Atlas atlas)
     {
         string level = LevelControl.CurrentLevel;
-        string[] faults = [.. DoorFaults(atlas, level), .. StandFaults(), .. Overlaps()];
+        string[] faults = [.. DoorFaults(atlas, level), .. StandFaults(), .. Overlaps(), .. Crowding()];
         Assert.True(faults.Length == 0, $"In level {level}:\n{string.Join('\n', faults.Distinct())}");
     }
 
@@ -37,9 +40,7 @@ internal static class LevelChecks
 
         var tapped = Scenes.FindAll<TouchPointFix>()
             .SelectMany(fix => fix.anchors, (fix, anchor) => new Goal(fix.Owner.Path, anchor.Position));
-        var arrivals = Scenes.FindAll<Door>()
-            .SelectMany(door => door.outAction?.actionClips.OfType<WalkActionClip>() ?? [])
-            .Select(walk => new Goal(walk.Owner.Path, walk.anchorLeft.Position));
+        var arrivals = ArrivalWalks().Select(walk => new Goal(walk.Owner.Path, walk.anchorLeft.Position));
         foreach (var goal in tapped.Concat(arrivals))
         {
             if (Vector2.Distance(goal.Stand, goal.Footing) is > StandLeeway and var off)
@@ -48,6 +49,23 @@ internal static class LevelChecks
                 yield return $"No path leads to the stand of {goal.Name}.";
         }
     }
+
+    // Bristle comes into a level at a door's stand, and should not arrive inside somebody.
+    private static IEnumerable<string> Crowding()
+    {
+        var residents = Scenes.FindAll<WalkObstacle>()
+            .Select(obstacle => obstacle.Owner)
+            .Where(owner => owner.Get<Skeleton>() is not null);
+        return from walk in ArrivalWalks()
+               from resident in residents
+               let apart = Vector2.Abs(walk.anchorLeft.Position - resident.Position) * Sprite.PixelsPerUnit
+               where apart.X < ApartFromResidents && apart.Y < ApartFromResidents / 2
+               select $"{walk.Owner.Path} leaves Bristle {apart.X:0} px from {resident.Path}.";
+    }
+
+    // The walks that bring Bristle in from each door.
+    private static IEnumerable<WalkActionClip> ArrivalWalks() => Scenes.FindAll<Door>()
+        .SelectMany(door => door.outAction?.actionClips.OfType<WalkActionClip>() ?? []);
 
     // Where the hero walks, a tap on two hotspots at once goes to one of them by chance. Pieces of a puzzle, such as
     // sticks laid across each other, may overlap by design.

@@ -50,6 +50,27 @@ public sealed class ScreenButtonTests : BootedGame
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void Every_hotspot_lies_clear_of_the_screen_buttons()
+    {
+        List<string> faults = [];
+        foreach (string level in WorldLevels())
+        {
+            GoToLevel(level);
+            foreach (var area in Scenes.FindAll<ControlArea>())
+            {
+                if (area.Owner.Get<Collider>() is not { } outline)
+                    continue;
+
+                StandAt(outline.Bounds.Center);
+                if (CoverOf(outline.Bounds) is var (cover, place))
+                    faults.Add($"In level {level}, {cover} hides {area.Owner.Path} at {place:0}.");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static void StandAt(Vector2 place)
     {
         Hero.Current!.Owner.Position = place;

@@ -77,15 +77,17 @@ public sealed class ScreenButtonTests : BootedGame
         Camera.Main!.Owner.Require<CameraFollow>().SetToEndPositionNow();
     }
 
-    /// <summary>The name of the button that hides part of a thing, and where the thing is, from the top left.</summary>
+    /// <summary>What hides part of a thing, a button or the screen's edge, and where the thing is, from the top left.</summary>
     private static (string Cover, Vector2 Place)? CoverOf(Rect bounds)
     {
         var camera = Camera.Main!;
         var (first, second) = (camera.WorldToScreen(bounds.Min), camera.WorldToScreen(bounds.Max));
         var (least, size) = (Vector2.Min(first, second), Vector2.Abs(second - first));
-        var cover = Samples.Select(sample => UiCamera.PickInterface(least + sample * size))
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        string? cover = Samples.Select(sample => least + sample * size)
+            .Select(point => screen.Contains(point) ? UiCamera.PickInterface(point)?.Name : "the screen's edge")
             .FirstOrDefault(found => found is not null);
-        return cover is null ? null : (cover.Name, new(least.X, Screen.Height - least.Y - size.Y));
+        return cover is null ? null : (cover, new(least.X, Screen.Height - least.Y - size.Y));
     }
 
     private static IEnumerable<string> WorldLevels() =>

@@ -4,6 +4,8 @@ namespace Tarnhollow.Tests;
 public sealed class ScreenButtonTests : BootedGame
 {
     // Points across the middle half of a thing: a button over any of them hides too much of it.
+    private const string LevelRoot = "LevelObject";
+
     private static readonly Vector2[] Samples =
         [new(.25f, .25f), new(.75f, .25f), new(.5f, .5f), new(.25f, .75f), new(.75f, .75f)];
 
@@ -71,6 +73,25 @@ public sealed class ScreenButtonTests : BootedGame
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void Every_piece_of_a_puzzle_screen_lies_clear_of_the_screen_buttons()
+    {
+        List<string> faults = [];
+        foreach (string level in PuzzleScreens())
+        {
+            GoToLevel(level);
+            var pieces = Scenes.Roots.Where(root => root.Name == LevelRoot)
+                .SelectMany(root => root.GetAllBelow<Footprint>());
+            foreach (var piece in pieces)
+            {
+                if (CoverOf(piece.Bounds) is var (cover, place))
+                    faults.Add($"In level {level}, {cover} hides {piece.Owner.Path} at {place:0}.");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static void StandAt(Vector2 place)
     {
         Hero.Current!.Owner.Position = place;
@@ -90,9 +111,14 @@ public sealed class ScreenButtonTests : BootedGame
         return cover is null ? null : (cover, new(least.X, Screen.Height - least.Y - size.Y));
     }
 
-    private static IEnumerable<string> WorldLevels() =>
+    private static IEnumerable<string> WorldLevels() => Levels().Where(level => level.HasHero).Select(level => level.Id);
+
+    private static IEnumerable<string> PuzzleScreens() =>
+        Levels().Where(level => !level.HasHero && level.Id.Contains('-')).Select(level => level.Id);
+
+    private static IEnumerable<(string Id, bool HasHero)> Levels() =>
         from scene in Scenes.Names.Order(StringComparer.Ordinal)
         let level = Game.LevelOf(scene)
-        where level is not null && Scenes.Build(scene).GetBelow<Hero>(includeInactive: true) is not null
-        select level;
+        where level is not null
+        select (level, Scenes.Build(scene).GetBelow<Hero>(includeInactive: true) is not null);
 }

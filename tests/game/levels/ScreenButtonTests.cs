@@ -98,7 +98,7 @@ public sealed class ScreenButtonTests : BootedGame
         Camera.Main!.Owner.Require<CameraFollow>().SetToEndPositionNow();
     }
 
-    /// <summary>What hides part of a thing, a button or the screen's edge, and where the thing is, from the top left.</summary>
+    /// <summary>What hides part of a thing, a button or the screen's edge, and where it is from the top left.</summary>
     private static (string Cover, Vector2 Place)? CoverOf(Rect bounds)
     {
         var camera = Camera.Main!;
@@ -111,7 +111,8 @@ public sealed class ScreenButtonTests : BootedGame
         return cover is null ? null : (cover, new(least.X, Screen.Height - least.Y - size.Y));
     }
 
-    private static IEnumerable<string> WorldLevels() => Levels().Where(level => level.HasHero).Select(level => level.Id);
+    private static IEnumerable<string> WorldLevels() =>
+        Levels().Where(level => level.HasHero).Select(level => level.Id);
 
     private static IEnumerable<string> PuzzleScreens() =>
         Levels().Where(level => !level.HasHero && level.Id.Contains('-')).Select(level => level.Id);

@@ -3,93 +3,70 @@ namespace Tarnhollow.Tests;
 /// <summary>What the player must see or tap in a level is never hidden under a button of the screen.</summary>
 public sealed class ScreenButtonTests : BootedGame
 {
-    // Points across the middle half of a thing: a button over any of them hides too much of it.
     private const string LevelRoot = "LevelObject";
 
+    // Points across the middle half of a thing: a button over any of them hides too much of it.
     private static readonly Vector2[] Samples =
         [new(.25f, .25f), new(.75f, .25f), new(.5f, .5f), new(.25f, .75f), new(.75f, .75f)];
 
     [Fact]
-    public void Every_way_out_shows_its_mark_clear_of_the_screen_buttons_when_Bristle_stands_at_it()
+    public void Every_way_out_shows_its_mark_clear_of_the_screen_buttons_when_Bristle_stands_at_it() =>
+        AssertClear(WorldLevels(), () =>
+            from door in Scenes.FindAll<Door>()
+            let mark = door.Owner.Find("open/arrow")?.Get<Renderer>()
+            where mark is not null
+            select new Thing($"the mark of {door.Owner.Name}", door.Owner.Position, () => mark.Bounds));
+
+    [Fact]
+    public void Every_prompt_bubble_opens_clear_of_the_screen_buttons() =>
+        AssertClear(WorldLevels(), () =>
+            from area in Scenes.FindAll<ControlArea>()
+            where area.hintType != HintType.none
+            select new Thing($"the bubble of {area.Owner.Name}", area.Owner.Position, () => BubbleOf(area),
+                () => area.ShowHint(false)));
+
+    [Fact]
+    public void Every_hotspot_lies_clear_of_the_screen_buttons() =>
+        AssertClear(WorldLevels(), () =>
+            from area in Scenes.FindAll<ControlArea>()
+            let outline = area.Owner.Get<Collider>()
+            where outline is not null
+            select new Thing(area.Owner.Path, outline.Bounds.Center, () => outline.Bounds));
+
+    [Fact]
+    public void Every_piece_of_a_puzzle_screen_lies_clear_of_the_screen_buttons() =>
+        AssertClear(PuzzleScreens(), () =>
+            from root in Scenes.Roots
+            where root.Name == LevelRoot
+            from piece in root.GetAllBelow<Footprint>()
+            select new Thing(piece.Owner.Path, null, () => piece.Bounds));
+
+    /// <summary>Loads each level and looks at each of its things, with Bristle standing where the thing says.</summary>
+    private void AssertClear(IEnumerable<string> levels, Func<IEnumerable<Thing>> things)
     {
         List<string> faults = [];
-        foreach (string level in WorldLevels())
+        foreach (string level in levels)
         {
             GoToLevel(level);
-            foreach (var door in Scenes.FindAll<Door>())
+            foreach (var thing in things())
             {
-                if (door.Owner.Find("open/arrow")?.Get<Renderer>() is not { } mark)
-                    continue;
-
-                StandAt(door.Owner.Position);
-                if (CoverOf(mark.Bounds) is var (cover, place))
-                    faults.Add($"In level {level}, {cover} hides the mark of {door.Owner.Name} at {place:0}.");
+                if (thing.Stand is { } stand)
+                    StandAt(stand);
+                if (thing.Bounds() is { } bounds && CoverOf(bounds) is var (cover, place))
+                    faults.Add($"In level {level}, {cover} hides {thing.Name} at {place:0}.");
+                thing.After?.Invoke();
             }
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    [Fact]
-    public void Every_prompt_bubble_opens_clear_of_the_screen_buttons()
+    private static Rect? BubbleOf(ControlArea area)
     {
-        List<string> faults = [];
-        foreach (string level in WorldLevels())
-        {
-            GoToLevel(level);
-            foreach (var area in Scenes.FindAll<ControlArea>().Where(area => area.hintType != HintType.none))
-            {
-                StandAt(area.Owner.Position);
-                area.ShowHint(true);
-                var bubble = Array.Find(Scenes.FindAll<HintAnimation>(),
-                    bubble => ReferenceEquals(bubble.openParam?.clickHandle?.Target, area));
-                if (bubble?.clickArea.Get<Footprint>() is { } tapped && CoverOf(tapped.Bounds) is var (cover, place))
-                    faults.Add($"In level {level}, {cover} hides the bubble of {area.Owner.Name} at {place:0}.");
-                area.ShowHint(false);
-            }
-        }
-
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
-    }
-
-    [Fact]
-    public void Every_hotspot_lies_clear_of_the_screen_buttons()
-    {
-        List<string> faults = [];
-        foreach (string level in WorldLevels())
-        {
-            GoToLevel(level);
-            foreach (var area in Scenes.FindAll<ControlArea>())
-            {
-                if (area.Owner.Get<Collider>() is not { } outline)
-                    continue;
-
-                StandAt(outline.Bounds.Center);
-                if (CoverOf(outline.Bounds) is var (cover, place))
-                    faults.Add($"In level {level}, {cover} hides {area.Owner.Path} at {place:0}.");
-            }
-        }
-
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
-    }
-
-    [Fact]
-    public void Every_piece_of_a_puzzle_screen_lies_clear_of_the_screen_buttons()
-    {
-        List<string> faults = [];
-        foreach (string level in PuzzleScreens())
-        {
-            GoToLevel(level);
-            var pieces = Scenes.Roots.Where(root => root.Name == LevelRoot)
-                .SelectMany(root => root.GetAllBelow<Footprint>());
-            foreach (var piece in pieces)
-            {
-                if (CoverOf(piece.Bounds) is var (cover, place))
-                    faults.Add($"In level {level}, {cover} hides {piece.Owner.Path} at {place:0}.");
-            }
-        }
-
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        area.ShowHint(true);
+        var bubble = Array.Find(Scenes.FindAll<HintAnimation>(),
+            bubble => ReferenceEquals(bubble.openParam?.clickHandle?.Target, area));
+        return bubble?.clickArea.Get<Footprint>()?.Bounds;
     }
 
     private static void StandAt(Vector2 place)
@@ -122,4 +99,8 @@ public sealed class ScreenButtonTests : BootedGame
         let level = Game.LevelOf(scene)
         where level is not null
         select (level, Scenes.Build(scene).GetBelow<Hero>(includeInactive: true) is not null);
+
+    /// <param name="Stand">Where Bristle stands while the thing is looked at; none in a puzzle screen.</param>
+    /// <param name="After">Puts back what looking at the thing changed.</param>
+    private sealed record Thing(string Name, Vector2? Stand, Func<Rect?> Bounds, Action? After = null);
 }

@@ -9,41 +9,50 @@ public sealed class ScreenButtonTests : BootedGame
     private static readonly Vector2[] Samples =
         [new(.25f, .25f), new(.75f, .25f), new(.5f, .5f), new(.25f, .75f), new(.75f, .75f)];
 
-    [Fact]
-    public void Every_way_out_shows_its_mark_clear_of_the_screen_buttons_when_Bristle_stands_at_it() =>
-        AssertClear(WorldLevels(), () =>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_way_out_shows_its_mark_clear_of_the_screen_buttons_as_Bristle_stands_by(int width, int height) =>
+        AssertClear(width, height, WorldLevels(), () =>
             from door in Scenes.FindAll<Door>()
             let mark = door.Owner.Find("open/arrow")?.Get<Renderer>()
             where mark is not null
             select new Thing($"the mark of {door.Owner.Name}", door.Owner.Position, () => mark.Bounds));
 
-    [Fact]
-    public void Every_prompt_bubble_opens_clear_of_the_screen_buttons() =>
-        AssertClear(WorldLevels(), () =>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_prompt_bubble_opens_clear_of_the_screen_buttons(int width, int height) =>
+        AssertClear(width, height, WorldLevels(), () =>
             from area in Scenes.FindAll<ControlArea>()
             where area.hintType != HintType.none
             select new Thing($"the bubble of {area.Owner.Name}", area.Owner.Position, () => BubbleOf(area),
                 () => area.ShowHint(false)));
 
-    [Fact]
-    public void Every_hotspot_lies_clear_of_the_screen_buttons() =>
-        AssertClear(WorldLevels(), () =>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_hotspot_lies_clear_of_the_screen_buttons(int width, int height) =>
+        AssertClear(width, height, WorldLevels(), () =>
             from area in Scenes.FindAll<ControlArea>()
             let outline = area.Owner.Get<Collider>()
             where outline is not null
             select new Thing(area.Owner.Path, outline.Bounds.Center, () => outline.Bounds));
 
-    [Fact]
-    public void Every_piece_of_a_puzzle_screen_lies_clear_of_the_screen_buttons() =>
-        AssertClear(PuzzleScreens(), () =>
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_piece_of_a_puzzle_screen_lies_clear_of_the_screen_buttons(int width, int height) =>
+        AssertClear(width, height, PuzzleScreens(), () =>
             from root in Scenes.Roots
             where root.Name == LevelRoot
             from piece in root.GetAllBelow<Footprint>()
             select new Thing(piece.Owner.Path, null, () => piece.Bounds));
 
+    /// <summary>Windows of 16:9, 16:10, 4:3 and 21:9: the buttons lie on the picture or on the paper by it.</summary>
+    public static TheoryData<int, int> Shapes =>
+        new() { { 1920, 1080 }, { 1920, 1200 }, { 1440, 1080 }, { 2560, 1080 } };
+
     /// <summary>Loads each level and looks at each of its things, with Bristle standing where the thing says.</summary>
-    private void AssertClear(IEnumerable<string> levels, Func<IEnumerable<Thing>> things)
+    private void AssertClear(int width, int height, IEnumerable<string> levels, Func<IEnumerable<Thing>> things)
     {
+        Screen.Resize(width, height);
         List<string> faults = [];
         foreach (string level in levels)
         {
@@ -53,7 +62,7 @@ public sealed class ScreenButtonTests : BootedGame
                 if (thing.Stand is { } stand)
                     StandAt(stand);
                 if (thing.Bounds() is { } bounds && CoverOf(bounds) is var (cover, place))
-                    faults.Add($"In level {level}, {cover} hides {thing.Name} at {place:0}.");
+                    faults.Add($"At {width}×{height}, in level {level}, {cover} hides {thing.Name} at {place:0}.");
                 thing.After?.Invoke();
             }
         }

@@ -7,10 +7,10 @@ public class BaseGameItem : BaseLevelItem
 
     private ButtonEffect? _buttonEffect;
 
-    public bool IsHover => ArboNavigationControl.IsHover(NavItem);
+    public bool IsHover => NavItem is { } item && ArboNavigationControl.IsHover(item);
 
     // A host may hover a piece that has not woken yet, so the fallback cannot wait for the wake-up.
-    private ArboNavigationItem NavItem => navItem ??= Owner.Require<ArboNavigationItem>();
+    private ArboNavigationItem? NavItem => navItem.OrNull() ?? ArboTool.FindOwn<ArboNavigationItem>(this);
 
     public void HoverThis() => ArboNavigationControl.SetHover(NavItem);
 
@@ -44,7 +44,7 @@ public class BaseGameItem : BaseLevelItem
     protected override void OnStart()
     {
         base.OnStart();
-        NavItem.OnNavigationChanged += UpdateHover;
+        NavItem?.OnNavigationChanged += UpdateHover;
         OnHoverChangedHandle();
     }
 

@@ -10,18 +10,22 @@ public class TextureOutline : BaseObject
     /// <summary>The share by which the copy is larger.</summary>
     public float outlineSize = 0.2f;
 
-    private Silhouette Outline => field ??= new(Owner.Require<Image>(), "outline", outlineColor, ShadowOrder);
+    private Silhouette? Outline =>
+        field ??= ArboTool.FindOwn<Image>(this) is { } image ? new(image, "outline", outlineColor, ShadowOrder) : null;
 
     public void ShowOutLine(bool show)
     {
         if (show)
             UpdateOutLine();
-        Outline.Owner.SetActive(show);
+        Outline?.Owner.SetActive(show);
     }
 
     public void UpdateOutLine()
     {
-        Outline.Refresh();
-        Outline.Owner.LocalScale = new(1 + outlineSize);
+        if (Outline is not { } outline)
+            return;
+
+        outline.Refresh();
+        outline.Owner.LocalScale = new(1 + outlineSize);
     }
 }

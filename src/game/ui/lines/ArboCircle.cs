@@ -13,17 +13,20 @@ public class ArboCircle : BaseObject
     /// <summary>The radians that a segment spans.</summary>
     public float theta = 0.1f;
 
-    private DrawLine Pool => drawLine ??= Owner.Require<DrawLine>();
+    private DrawLine? Pool => drawLine ??= ArboTool.FindOwn<DrawLine>(this);
 
     public void ReDraw()
     {
-        Pool.Clean();
+        if (Pool is not { } pool)
+            return;
+
+        pool.Clean();
         float step = Math.Max(theta, FinestStep);
         for (int i = 0; i * step < MathF.Tau; i++)
             DrawLine(PointAt(i * step), PointAt(Math.Min((i + 1) * step, MathF.Tau)));
     }
 
-    public void DrawLine(Vector2 from, Vector2 to) => Pool.DrawLineBy(new(from, to, color));
+    public void DrawLine(Vector2 from, Vector2 to) => Pool?.DrawLineBy(new(from, to, color));
 
     protected override void OnStart()
     {

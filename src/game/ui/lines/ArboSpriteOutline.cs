@@ -26,25 +26,31 @@ public class ArboSpriteOutline : Component
         set => Change(ref field, value);
     } = Color.White;
 
-    private SpriteRenderer Renderer => field ??= Owner.Require<SpriteRenderer>();
+    private SpriteRenderer? Renderer => field ??= ArboTool.FindOwn<SpriteRenderer>(this);
 
     public void UpdateOutline() => UpdateOutline(OutlineSize);
 
     public void UpdateOutline(float size)
     {
-        Renderer.Values.Set("_OutlineSize", size);
-        Renderer.Values.Set("_OutlineColor", Color);
-        Renderer.Values.Set("_Outline", IsOutline ? 1 : 0);
+        if (Renderer is not { } renderer)
+            return;
+
+        renderer.Values.Set("_OutlineSize", size);
+        renderer.Values.Set("_OutlineColor", Color);
+        renderer.Values.Set("_Outline", IsOutline ? 1 : 0);
     }
 
     protected override void OnEnabled()
     {
-        previousMaterial = Renderer.Material;
-        Renderer.Material = Resources.LoadData<Material>("Sprite-Outline");
+        if (Renderer is not { } renderer)
+            return;
+
+        previousMaterial = renderer.Material;
+        renderer.Material = Resources.LoadData<Material>("Sprite-Outline");
         UpdateOutline();
     }
 
-    protected override void OnDisabled() => Renderer.Material = previousMaterial;
+    protected override void OnDisabled() => Renderer?.Material = previousMaterial;
 
     private void Change<T>(ref T setting, T value)
     {

@@ -5,9 +5,9 @@ public class SortingGroupDepthChild : DepthChild
 {
     public override int SortingOrder
     {
-        get => Group.SortingOrder;
-        set => Group.SortingOrder = value;
+        get => Group?.SortingOrder ?? 0;
+        set => Group?.SortingOrder = value;
     }
 
-    private SortingGroup Group => field ??= Owner.Require<SortingGroup>();
+    private SortingGroup? Group => field ??= ArboTool.FindOwn<SortingGroup>(this);
 }

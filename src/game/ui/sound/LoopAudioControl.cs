@@ -9,28 +9,28 @@ public class LoopAudioControl : BaseObject
     /// <summary>Whether it starts paused.</summary>
     public bool isEnablePause;
 
-    private SoundSource Source => audioSource ??= Owner.Require<SoundSource>();
+    private SoundSource? Source => audioSource ??= ArboTool.FindOwn<SoundSource>(this);
 
     public void PlayAudio()
     {
-        if (audioId == AudioId.None)
+        if (audioId == AudioId.None || Source is not { } source)
             return;
 
-        Source.Sound = AudioSystem.GetAudioWith(audioId);
-        if (!Source.IsPlaying)
-            Source.Play();
+        source.Sound = AudioSystem.GetAudioWith(audioId);
+        if (!source.IsPlaying)
+            source.Play();
     }
 
-    public void PauseAudio() => Source.Pause();
+    public void PauseAudio() => Source?.Pause();
 
-    public void UnPauseAudio() => Source.Resume();
+    public void UnPauseAudio() => Source?.Resume();
 
-    public void StopAudio() => Source.Stop();
+    public void StopAudio() => Source?.Stop();
 
     public void PlayFromRandomTime()
     {
-        if (Source.Sound is { } clip)
-            Source.Time = Engine.Random.NextSingle() * clip.Length;
+        if (Source is { Sound: { } clip } source)
+            source.Time = Engine.Random.NextSingle() * clip.Length;
     }
 
     protected override void OnActivate()

@@ -15,25 +15,31 @@ public class VirticalText : BaseObject
     /// <summary>Degrees by which each character is turned about its centre.</summary>
     public float angle;
 
-    private Label UILabel => field ??= Owner.Require<Label>();
+    private Label? UILabel => field ??= ArboTool.FindOwn<Label>(this);
 
     /// <summary>Whether a character keeps the orientation of its line.</summary>
     public static bool FilterTheWord(char character) => AlongTheLine.Contains(character);
 
-    public void ChangText(string text) => UILabel.Text = text;
+    public void ChangText(string text) => UILabel?.Text = text;
 
     protected override void OnActivate()
     {
         base.OnActivate();
-        UILabel.VerticesBuilt += OnPostFillHandle;
-        UILabel.MarkChanged();
+        if (UILabel is not { } label)
+            return;
+
+        label.VerticesBuilt += OnPostFillHandle;
+        label.MarkChanged();
     }
 
     protected override void OnDeactivate()
     {
         base.OnDeactivate();
-        UILabel.VerticesBuilt -= OnPostFillHandle;
-        UILabel.MarkChanged();
+        if (UILabel is not { } label)
+            return;
+
+        label.VerticesBuilt -= OnPostFillHandle;
+        label.MarkChanged();
     }
 
     private static void FontMove(Span<Vector2> corners, Vector2 shift)
@@ -44,7 +50,10 @@ public class VirticalText : BaseObject
 
     private void OnPostFillHandle(TextVertices vertices)
     {
-        var text = UILabel.ShownText;
+        if (UILabel is not { } label)
+            return;
+
+        var text = label.ShownText;
         bool areStopsCentred = UserData.CurrentLanguage == LanguageId.ChineseTraditional;
         for (int i = 0; i < text.Length; i++)
         {

@@ -11,11 +11,11 @@ public class TweenLabelValue : ValueTween<int>
 
     public override int Value
     {
-        get => int.TryParse(Label.Text, CultureInfo.InvariantCulture, out int shown) ? shown : 0;
-        set => Label.Text = value.ToString(CultureInfo.InvariantCulture);
+        get => int.TryParse(Label?.Text, CultureInfo.InvariantCulture, out int shown) ? shown : 0;
+        set => Label?.Text = value.ToString(CultureInfo.InvariantCulture);
     }
 
-    private Label Label => label ??= Owner.Require<Label>();
+    private Label? Label => label ??= ArboTool.FindOwn<Label>(this);
 
     protected override int Blend(int start, int end, float factor) =>
         (int)(start + (end - start) * Maths.Clamp01(factor));

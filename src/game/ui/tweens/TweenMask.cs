@@ -9,11 +9,11 @@ public class TweenMask : ValueTween<Vector2>
 
     public override Vector2 Value
     {
-        get => Panel.ClipOffset;
-        set => Panel.ClipOffset = value;
+        get => Panel?.ClipOffset ?? Vector2.Zero;
+        set => Panel?.ClipOffset = value;
     }
 
-    private Panel Panel => uiPanel ??= Owner.Require<Panel>();
+    private Panel? Panel => uiPanel ??= ArboTool.FindOwn<Panel>(this);
 
     protected override Vector2 Blend(Vector2 start, Vector2 end, float factor) => Vector2.Lerp(start, end, factor);
 }

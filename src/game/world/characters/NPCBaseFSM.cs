@@ -50,17 +50,35 @@ public abstract class NPCBaseFSM : BaseObject
         OnExit();
     }
 
-    protected static void DoExcuteFSMs<T>(List<T> parts) where T : NPCBaseFSM =>
-        parts.ForEach(static part => part.Execute());
+    // An empty entry in a state's list is passed over; it is reported as the state enters, not on every frame.
+    protected static void DoExcuteFSMs<T>(IReadOnlyList<T?> parts) where T : NPCBaseFSM
+    {
+        foreach (var part in parts)
+            part.OrNull()?.Execute();
+    }
 
-    protected static void DoFixedExcuteFSMs<T>(List<T> parts) where T : NPCBaseFSM =>
-        parts.ForEach(static part => part.FixedExcute());
+    protected static void DoFixedExcuteFSMs<T>(IReadOnlyList<T?> parts) where T : NPCBaseFSM
+    {
+        foreach (var part in parts)
+            part.OrNull()?.FixedExcute();
+    }
 
-    protected static void DoExitFSMs<T>(List<T> parts) where T : NPCBaseFSM =>
-        parts.ForEach(static part => part.Exit());
+    protected static void DoExitFSMs<T>(IReadOnlyList<T?> parts) where T : NPCBaseFSM
+    {
+        foreach (var part in parts)
+            part.OrNull()?.Exit();
+    }
 
-    protected void DoEnterFSMs<T>(List<T> parts) where T : NPCBaseFSM =>
-        parts.ForEach(part => part.Enter(CurrentNPC!, EnterProperty));
+    protected void DoEnterFSMs<T>(IReadOnlyList<T?> parts) where T : NPCBaseFSM
+    {
+        foreach (var (index, part) in parts.Index())
+        {
+            if (part.OrNull() is { } present)
+                present.Enter(CurrentNPC!, EnterProperty);
+            else
+                Log.Warning($"{Owner.Path}: {GetType().Name} passes over its empty entry {index}.");
+        }
+    }
 
     protected virtual void OnEnter() { }
 

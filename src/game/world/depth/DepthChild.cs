@@ -16,11 +16,11 @@ public class DepthChild : BaseObject
 
     public virtual int SortingOrder
     {
-        get => Sprite.SortingOrder;
-        set => Sprite.SortingOrder = value;
+        get => Sprite?.SortingOrder ?? 0;
+        set => Sprite?.SortingOrder = value;
     }
 
-    private SpriteRenderer Sprite => spRender ??= Owner.Require<SpriteRenderer>();
+    private SpriteRenderer? Sprite => spRender ??= ArboTool.FindOwn<SpriteRenderer>(this);
 
     public void DepthChange(bool show) => On_DepthChildChanged?.Invoke(this, show);
 

@@ -7,9 +7,9 @@ public sealed class MeshRenderDepthChild : DepthChild
 
     public override int SortingOrder
     {
-        get => Mesh.SortingOrder;
-        set => Mesh.SortingOrder = value;
+        get => Mesh?.SortingOrder ?? 0;
+        set => Mesh?.SortingOrder = value;
     }
 
-    private Renderer Mesh => meshRender ??= Owner.Require<Renderer>();
+    private Renderer? Mesh => meshRender ??= ArboTool.FindOwn<Renderer>(this);
 }

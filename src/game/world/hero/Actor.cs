@@ -113,7 +113,7 @@ public class Actor : AnimationObject, IChecked
 
         if (HasState(ActorState.bagOpen))
         {
-            if (Figure.Animation != bagOpenedAnim)
+            if (Figure?.Animation != bagOpenedAnim)
                 PlayAnimation(bagOpeningAnim, false, () => PlayAnimation(bagOpenedAnim, true));
             return true;
         }

@@ -7,15 +7,16 @@ public class AnimationObject : SKDepthChild
 
     public SortingLayer SortingLayerName
     {
-        get => Figure.SortingLayer;
-        set => Figure.SortingLayer = value;
+        get => Figure?.SortingLayer ?? default;
+        set => Figure?.SortingLayer = value;
     }
 
-    public virtual float Height => Figure.Bounds.Height;
+    public virtual float Height => Figure?.Bounds.Height ?? 1;
 
-    protected Skeleton Figure => skAnim ??= Owner.Require<Skeleton>();
+    /// <summary>Its skeleton; without one it stands still, and nothing that it is asked to play plays.</summary>
+    protected Skeleton? Figure => skAnim ??= ArboTool.FindOwn<Skeleton>(this);
 
-    private SKAnimCtl Control => field ??= new(Figure);
+    private SKAnimCtl? Control => field ??= Figure is { } figure ? new(figure) : null;
 
     public bool HasState(int state) => (actorState & Bit(state)) != 0;
 
@@ -47,23 +48,23 @@ public class AnimationObject : SKDepthChild
     /// </summary>
     public bool PlayAnimation(string name, bool loop, Action? complete = null)
     {
-        if (Control.AnimationName == name)
+        if (Control is not { } control || control.AnimationName == name)
             return false;
 
-        Control.PlayAnimation(name, loop, complete);
+        control.PlayAnimation(name, loop, complete);
         return true;
     }
 
-    public void ReloadAnimation(Rig? rig = null) => Control.Reset(rig);
+    public void ReloadAnimation(Rig? rig = null) => Control?.Reset(rig);
 
-    public void UpdateAnimationImmediately() => Control.UpdateImmediately();
+    public void UpdateAnimationImmediately() => Control?.UpdateImmediately();
 
     protected virtual void UpdateAnimation() { }
 
     protected override void OnTeardown()
     {
         base.OnTeardown();
-        Control.Destroy();
+        Control?.Destroy();
     }
 
     private static int Bit(int state) => state > 0 ? 1 << (state - 1) : 0;

@@ -44,7 +44,8 @@ public class Role : Actor, IHero
 
     public Vector2 CurrentPos => Owner.Position;
 
-    public Body Rigid2d => field ??= Owner.Require<Body>();
+    /// <summary>What moves it; a role without a body stays where it stands.</summary>
+    public Body? Rigid2d => field ??= ArboTool.FindOwn<Body>(this);
 
     public virtual bool ControlEnable => CheckCanFeedback() && CheckCanDo() && isValid && isControlEnable;
 
@@ -123,7 +124,7 @@ public class Role : Actor, IHero
         CleanWalkingState();
     }
 
-    public void StopVelocity() => Rigid2d.Velocity = Vector2.Zero;
+    public void StopVelocity() => Rigid2d?.Velocity = Vector2.Zero;
 
     public void Walking()
     {
@@ -139,7 +140,7 @@ public class Role : Actor, IHero
 
     public void CleanWalkingState()
     {
-        Figure.Speed = 1;
+        Figure?.Speed = 1;
         RemoveState(ActorState.run);
         RemoveState(ActorState.walking);
     }
@@ -154,8 +155,11 @@ public class Role : Actor, IHero
 
     public void MoveBy(float dx, float dy)
     {
-        var target = Rigid2d.Position + new Vector2(dx, dy);
-        Rigid2d.MoveTo(autoLimitScreen ? Vector2.Clamp(target, -ScreenLimit, ScreenLimit) : target);
+        if (Rigid2d is not { } body)
+            return;
+
+        var target = body.Position + new Vector2(dx, dy);
+        body.MoveTo(autoLimitScreen ? Vector2.Clamp(target, -ScreenLimit, ScreenLimit) : target);
     }
 
     public void SetPosition(Vector2 position)
@@ -177,7 +181,7 @@ public class Role : Actor, IHero
     {
         UpdateRoleSize();
         float stride = (HasState(ActorState.run) ? runStride : walkStride) * RoleSize;
-        Figure.Speed = Math.Clamp(speed / stride, 0.6f, 1.5f);
+        Figure?.Speed = Math.Clamp(speed / stride, 0.6f, 1.5f);
         OnWalkingHandle();
         On_PlayerWalking?.Invoke();
     }

@@ -19,8 +19,7 @@ public sealed class ControllerMoveFSM : BaseFSMState
     protected override void OnFixedUpdate()
     {
         base.OnFixedUpdate();
-        var role = CurrentRole;
-        if (!role.IsControllerWalking)
+        if (CurrentRole is not { IsControllerWalking: true } role)
             return;
 
         // The stick is not heard while the controls are held, so its release would be missed.
@@ -43,7 +42,7 @@ public sealed class ControllerMoveFSM : BaseFSMState
     {
         base.OnExit();
         Arbo.On_SpeedUpChangeHandle -= OnSpeedUpChangedHandle;
-        CurrentRole.StopWalking();
+        CurrentRole?.StopWalking();
     }
 
     protected override void OnTeardown()
@@ -55,8 +54,8 @@ public sealed class ControllerMoveFSM : BaseFSMState
     private void OnSpeedUpChangedHandle()
     {
         if (Arbo.IsSpeedUp)
-            CurrentRole.Running();
+            CurrentRole?.Running();
         else
-            CurrentRole.Walking();
+            CurrentRole?.Walking();
     }
 }

@@ -18,16 +18,23 @@ public sealed class SimpleMoveFSM : BaseFSMState
     private bool isSearching;
     private bool useLocalPosition;
 
-    public Vector2 CurrentRolePosition => useLocalPosition ? CurrentRole.Owner.LocalPosition : CurrentRole.CurrentPos;
+    public Vector2 CurrentRolePosition => CurrentRole is { } role ? PositionOf(role) : Vector2.Zero;
 
     public void WalkToPosition(Vector2 target, Action? finish, WalkExtraProperty property)
     {
+        // Nobody to move: the move is over at once, or its clip would hold the player's controls for good.
+        if (!TryGetRole(out var role))
+        {
+            finish?.Invoke();
+            return;
+        }
+
         (toPos, walkFinishHandle, lastPos, isSearching) = (target, finish, null, true);
         walkSpeed = property.overrideSpeed ? property.overrideWalkSpeed : new(walkHSpeed, walkVSpeed);
         useLocalPosition = property.useLocalPosition;
 
-        var ahead = target.X > CurrentRolePosition.X ? ArboDirection.right : ArboDirection.left;
-        CurrentRole.ChangeFace(property.forceFace == ArboDirection.none ? ahead : property.forceFace);
+        var ahead = target.X > PositionOf(role).X ? ArboDirection.right : ArboDirection.left;
+        role.ChangeFace(property.forceFace == ArboDirection.none ? ahead : property.forceFace);
     }
 
     public void StopSearching()
@@ -36,25 +43,25 @@ public sealed class SimpleMoveFSM : BaseFSMState
             return;
 
         isSearching = false;
-        CurrentRole.StopWalking();
+        CurrentRole?.StopWalking();
     }
 
     protected override void OnEnter()
     {
         base.OnEnter();
         Arbo.SetNavMeshCollider(false);
-        CurrentRole.Rigid2d.isKinematic = true;
-        CurrentRole.Walking();
+        CurrentRole?.Rigid2d?.isKinematic = true;
+        CurrentRole?.Walking();
     }
 
     protected override void OnFixedUpdate()
     {
         base.OnFixedUpdate();
-        if (!isSearching)
+        if (!isSearching || CurrentRole is not { } role)
             return;
 
         // A step that got nowhere ends the move as well: the edge of the screen is in the way.
-        var position = CurrentRolePosition;
+        var position = PositionOf(role);
         if (Vector2.Distance(position, toPos) < Negligible || position == lastPos)
         {
             var finish = walkFinishHandle;
@@ -67,15 +74,17 @@ public sealed class SimpleMoveFSM : BaseFSMState
         lastPos = position;
         var longest = walkSpeed * Clock.Delta;
         var step = Vector2.Clamp(toPos - position, -longest, longest);
-        CurrentRole.MoveBy(step.X, step.Y);
-        CurrentRole.UpdateByWalking(step.Length() / Clock.Delta);
+        role.MoveBy(step.X, step.Y);
+        role.UpdateByWalking(step.Length() / Clock.Delta);
     }
 
     protected override void OnExit()
     {
         base.OnExit();
         isSearching = false;
-        CurrentRole.Rigid2d.isKinematic = false;
-        CurrentRole.StopWalking();
+        CurrentRole?.Rigid2d?.isKinematic = false;
+        CurrentRole?.StopWalking();
     }
+
+    private Vector2 PositionOf(Role role) => useLocalPosition ? role.Owner.LocalPosition : role.CurrentPos;
 }

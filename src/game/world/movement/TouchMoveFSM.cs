@@ -25,8 +25,15 @@ public sealed class TouchMoveFSM : BaseFSMState
 
     public void WalkToPosition(Vector2 target, Action? finish, WalkExtraProperty? property)
     {
+        // Nobody to walk: the walk is over at once, or a scripted one would hold the player's controls for good.
+        if (!TryGetRole(out var role))
+        {
+            finish?.Invoke();
+            return;
+        }
+
         bool isSamePoint = toPos is { } earlier && Vector2.Distance(earlier, target) <= SamePointRadius;
-        isRun = CurrentRole.CheckCanDo() ? isSamePoint : Vector2.Distance(agent.position, target) > runDistance;
+        isRun = role.CheckCanDo() ? isSamePoint : Vector2.Distance(agent.position, target) > runDistance;
         (toPos, walkFinishHandle, walkExtraProperty) = (target, finish, property);
         if (!agent.SetDestination(target) && toPos is not null)
             OnInvalid();
@@ -44,7 +51,7 @@ public sealed class TouchMoveFSM : BaseFSMState
             return;
 
         toPos = null;
-        CurrentRole.StopWalking();
+        CurrentRole?.StopWalking();
         agent.Stop();
     }
 
@@ -62,7 +69,7 @@ public sealed class TouchMoveFSM : BaseFSMState
     {
         base.OnUpdate();
         if (toPos is not null)
-            CurrentRole.UpdateByWalking(agent.walkSpeed);
+            CurrentRole?.UpdateByWalking(agent.walkSpeed);
     }
 
     protected override void OnExit()
@@ -77,15 +84,18 @@ public sealed class TouchMoveFSM : BaseFSMState
 
     private void OnStarted()
     {
+        if (CurrentRole is not { } role)
+            return;
+
         SetRun(isRun);
-        if (CurrentRole.CheckCanDo())
+        if (role.CheckCanDo())
             agent.walkSpeed =
                 Math.Min(agent.walkSpeed, Math.Max(agent.remainingDistance / ShortestWalkSeconds, SlowestPace));
 
         if (isRun && agent.walkSpeed > walkSpeed)
-            CurrentRole.Running();
+            role.Running();
         else
-            CurrentRole.Walking();
+            role.Walking();
         FaceAhead();
     }
 
@@ -94,16 +104,16 @@ public sealed class TouchMoveFSM : BaseFSMState
     private void FaceAhead()
     {
         if (walkExtraProperty is { forceFace: not ArboDirection.none } property)
-            CurrentRole.ChangeFace(property.forceFace);
+            CurrentRole?.ChangeFace(property.forceFace);
         else
-            CurrentRole.ChangeFaceBy(agent.nextPoint);
+            CurrentRole?.ChangeFaceBy(agent.nextPoint);
     }
 
     private void Finish()
     {
         var finish = walkFinishHandle;
         walkFinishHandle = null;
-        CurrentRole.StopWalking();
+        CurrentRole?.StopWalking();
         finish?.Invoke();
     }
 

@@ -12,7 +12,7 @@ public abstract class PuzzleHost : BaseGameLevel
     /// <summary>Whether the puzzle has been solved during this visit.</summary>
     protected bool IsSolved { get; private set; }
 
-    public virtual void BackLevel() => (door ?? Owner.Require<Door>()).NextLevel();
+    public virtual void BackLevel() => (door.OrNull() ?? ArboTool.FindOwn<Door>(this))?.NextLevel();
 
     /// <summary>The replay button: it does what the pad's does.</summary>
     public void ClickReplay() => OnButtonDownHandle(ButtonType.play);

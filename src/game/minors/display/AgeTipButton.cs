@@ -13,6 +13,7 @@ public sealed class AgeTipButton : BaseObject
     protected override void OnStart()
     {
         base.OnStart();
-        button.Owner.GetBelow<Image>()?.Sprite = icons[(int)AntiSetting.Instance.aboveAge];
+        if (ArboTool.TryEntry(icons, (int)AntiSetting.Instance.aboveAge, this, nameof(icons), out var icon))
+            button.Owner.GetBelow<Image>()?.Sprite = icon;
     }
 }

@@ -22,7 +22,7 @@ public sealed class CameraFade : BaseObject
     public void LightToDark(float time, Action? complete = null) => Begin(time, false, complete);
 
     /// <summary>Freezes the fade; its completion never runs, and clicks stay blocked.</summary>
-    public void StopEffect() => tweenAlpha.Stop();
+    public void StopEffect() => tweenAlpha.OrNull()?.Stop();
 
     public void SetClickEnable(bool value) => clickCollider?.SetActive(!value);
 
@@ -33,8 +33,15 @@ public sealed class CameraFade : BaseObject
     }
 
     /// <param name="forward">From dark to clear.</param>
+    /// <remarks>Without its tween the fade never ends: the screen stays as it is, and clicks stay blocked.</remarks>
     public void PlayEffect(float time, bool forward)
     {
+        if (tweenAlpha.OrNull() is null)
+        {
+            Log.Error($"{Owner.Path}: the fade has no tween, so it cannot run.");
+            return;
+        }
+
         (tweenAlpha.From, tweenAlpha.To) = forward ? (1, 0) : (0, 1);
         tweenAlpha.Duration = time;
         tweenAlpha.Replay();

@@ -56,8 +56,13 @@ public sealed class MessageBoard : ArboScreen
 
     private void ShowBy(string text, MessageType type)
     {
-        bg.Sprite = bgTexts[(int)type];
-        bg.MakePixelPerfect();
+        // Without its background the message still shows, over whatever the board showed last.
+        if (ArboTool.TryEntry(bgTexts, (int)type, this, nameof(bgTexts), out var background))
+        {
+            bg.Sprite = background;
+            bg.MakePixelPerfect();
+        }
+
         descLabel.ChangeText(text);
         ShowScreen();
     }

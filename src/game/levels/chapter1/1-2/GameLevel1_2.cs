@@ -43,9 +43,13 @@ public sealed class GameLevel1_2 : PuzzleHost<ItemLevel1_2>
 
     protected override void OnRevertCacheData()
     {
-        orderItems = [.. orders.Select(index => items[index])];
+        orderItems = [.. orders.Where(index => ArboTool.TryEntry(items, index, this, nameof(items), out _))
+            .Select(index => items[index])];
         for (int i = 0; i < items.Length; i++)
-            items[i].Init(initIndexs[i]);
+        {
+            if (ArboTool.TryEntry(initIndexs, i, this, nameof(initIndexs), out int start))
+                items[i].Init(start);
+        }
     }
 
     protected override void BeUnlockHandle() => CallLater(nameof(DelayBack), BackDelay);

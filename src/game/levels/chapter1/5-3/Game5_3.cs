@@ -37,6 +37,9 @@ public sealed class Game5_3 : PuzzleHost<Item5_3>
     private void Show(Item5_3.ItemType[] types)
     {
         for (int i = 0; i < items.Length; i++)
-            items[i].ChangeItem(types[i], useTween: false);
+        {
+            if (ArboTool.TryEntry(types, i, this, "pictures", out var type))
+                items[i].ChangeItem(type, useTween: false);
+        }
     }
 }

@@ -22,7 +22,12 @@ public sealed class GameLevel9_1 : PuzzleHost<Item9_1>
 
     protected override void OnRevertCacheData() => ChangeItemsIndex(CacheData.cache9_1 ?? initIndexs);
 
-    protected override void OnSaveCacheData() => CacheData.cache9_1 = [.. items.Select(item => item.CurIndex)];
+    protected override void OnSaveCacheData()
+    {
+        // Before the first frame the poles have not been put at their places yet.
+        if (isStarted)
+            CacheData.cache9_1 = [.. items.Select(item => item.CurIndex)];
+    }
 
     protected override void OnJustUnlockHandle()
     {
@@ -33,7 +38,10 @@ public sealed class GameLevel9_1 : PuzzleHost<Item9_1>
     private void ChangeItemsIndex(List<int> indexes)
     {
         for (int i = 0; i < items.Length; i++)
-            items[i].MoveTo(indexes[i], useTween: false);
+        {
+            if (ArboTool.TryEntry(indexes, i, this, "positions", out int index))
+                items[i].MoveTo(index, useTween: false);
+        }
     }
 
     private void OnClickStickItem() => lightAnimTrigger.TurnOn();

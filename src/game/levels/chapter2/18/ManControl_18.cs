@@ -67,7 +67,8 @@ public sealed class ManControl_18 : BaseObject
 
     private void OnUnlockGame(GameId id)
     {
-        if (Array.IndexOf(propArea.otherGameIds, id) is >= 0 and var index)
-            npc.ChangeState(stateIndexs[index], justUnlock: true);
+        if (Array.IndexOf(propArea.otherGameIds, id) is >= 0 and var index
+            && ArboTool.TryEntry(stateIndexs, index, this, nameof(stateIndexs), out int state))
+            npc.ChangeState(state, justUnlock: true);
     }
 }

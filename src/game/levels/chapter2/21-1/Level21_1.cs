@@ -6,15 +6,16 @@ public sealed class Level21_1 : PuzzleHost
     public AnimationControll musicHandleGame = null!;
 
     /// <summary>An earlier skip would let the player pass by whoever has the handle.</summary>
-    public override bool CanSkip => IsUnlock(musicHandleGame.gameId) || UserData.HasProp(Socket.PropID);
+    public override bool CanSkip =>
+        IsUnlock(musicHandleGame.gameId) || (Socket is { } socket && UserData.HasProp(socket.PropID));
 
-    private PropArea Socket => musicHandleGame.Owner.Require<PropArea>();
+    private PropArea? Socket => ArboTool.FindOwn<PropArea>(musicHandleGame);
 
     /// <summary>The skip fits the handle too, which would otherwise stay in the bag for good.</summary>
     public override void OnExcuteUnlockGame()
     {
-        if (UserData.HasProp(Socket.PropID))
-            Socket.TryToUseItem(Socket.PropID);
+        if (Socket is { } socket && UserData.HasProp(socket.PropID))
+            socket.TryToUseItem(socket.PropID);
         base.OnExcuteUnlockGame();
     }
 

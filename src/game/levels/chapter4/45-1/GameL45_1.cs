@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnhollow.Levels;
 
 /// <summary>The library's bookshelf: each lamp wants a number of books in the two cells that it points at.</summary>
@@ -22,11 +24,13 @@ public sealed class GameL45_1 : DragPuzzleHost
 
     private readonly ItemAreaL45_1[,] itemAreaArray = new ItemAreaL45_1[hCount, vCount];
 
-    public static ArboPoint2 String2ArboPoint2(string text)
-    {
-        string[] parts = text.Split(',', StringSplitOptions.RemoveEmptyEntries);
-        return new(int.Parse(parts[0]), int.Parse(parts[1]));
-    }
+    /// <summary>The cell of a text such as "3,1"; none for a text that is not two whole numbers.</summary>
+    public static ArboPoint2? String2ArboPoint2(string? text) =>
+        text?.Split(',', StringSplitOptions.RemoveEmptyEntries) is [var h, var v]
+            && int.TryParse(h, CultureInfo.InvariantCulture, out int column)
+            && int.TryParse(v, CultureInfo.InvariantCulture, out int row)
+            ? new(column, row)
+            : null;
 
     public ItemAreaL45_1? GetItemArea(int h, int v) =>
         h is >= 0 and < hCount && v is >= 0 and < vCount ? itemAreaArray[h, v] : null;
@@ -61,14 +65,17 @@ public sealed class GameL45_1 : DragPuzzleHost
         InitBooks();
     }
 
-    protected override void HoverFirstItem() => items[0].HoverThis();
+    protected override void HoverFirstItem() => items.FirstOrDefault()?.HoverThis();
 
     private void InitAreas()
     {
         for (int index = 0; index < hCount * vCount; index++)
         {
             var (v, h) = Math.DivRem(index, hCount);
-            var area = itemAreaArray[h, v] = itemAreas[index];
+            if (!ArboTool.TryEntry(itemAreas, index, this, nameof(itemAreas), out var area))
+                continue;
+
+            itemAreaArray[h, v] = area;
             area.SetIndex(index);
             area.Owner.Name = $"{h},{v}";
         }
@@ -83,7 +90,11 @@ public sealed class GameL45_1 : DragPuzzleHost
     private void InitBooks()
     {
         for (int i = 0; i < items.Length; i++)
-            FindArea(initIndexs[i])?.MoveIn(items[i], useTween: false);
+        {
+            if (ArboTool.TryEntry(initIndexs, i, this, nameof(initIndexs), out var start))
+                FindArea(start)?.MoveIn(items[i], useTween: false);
+        }
+
         UpdateNums();
     }
 
@@ -98,7 +109,7 @@ public sealed class GameL45_1 : DragPuzzleHost
 
     private ItemAreaL45_1? FindArea(string index)
     {
-        var area = GetItemArea(String2ArboPoint2(index));
+        var area = String2ArboPoint2(index) is { } cell ? GetItemArea(cell) : null;
         if (area is null)
             Log.Error("找不到区域：" + index);
         return area;

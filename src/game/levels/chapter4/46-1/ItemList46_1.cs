@@ -13,7 +13,8 @@ public sealed class ItemList46_1 : InstanceList
     protected override void IsCreated(SceneObject obj, int x, int y)
     {
         var item = obj.Require<Item46_1>();
-        item.UpdateIcon(initIndexs[y * hCount + x]);
+        if (ArboTool.TryEntry(initIndexs, y * hCount + x, this, nameof(initIndexs), out int tile))
+            item.UpdateIcon(tile);
         item.ChangePlace(new(x, y));
     }
 }

@@ -40,7 +40,8 @@ public sealed class ElectricItemL50_1 : PuzzlePiece
             lightRenders.Add(path);
         }
 
-        bgRender.Sprite = bgSps[Math.Min(cell.bgStyle, bgSps.Count - 1)];
+        if (ArboTool.TryEntry(bgSps, Math.Min(cell.bgStyle, bgSps.Count - 1), this, nameof(bgSps), out var background))
+            bgRender.Sprite = background;
         bgRender.Owner.LocalAngle = cell.bgRotation;
         initRotateIndex = CurrentRotateIndex;
         ChangeSorting(onTop: false);

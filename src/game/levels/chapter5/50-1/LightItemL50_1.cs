@@ -12,8 +12,8 @@ public sealed class LightItemL50_1 : BaseObject
 
     public TweenRotation rotateTween = null!;
 
-    private LightParam selectParam = null!;
-    private SpriteRenderer selectRender = null!;
+    private LightParam? selectParam;
+    private SpriteRenderer? selectRender;
     private Sprite? selectDarkSp, selectLightSp;
 
     public List<ElectricDirType> DirTypes { get; private set; } = [];
@@ -36,18 +36,25 @@ public sealed class LightItemL50_1 : BaseObject
         tween.Replay();
     }
 
+    /// <summary>
+    /// Takes the first shape that joins these openings. A path that no shape fits is logged and left without a picture;
+    /// it joins nothing, so no current passes through what the player cannot see.
+    /// </summary>
     public void UpdateRender(List<ElectricDirType> openings, int style)
     {
-        selectParam = lightParams.Find(shape => shape.FormWith(openings) is not null)
-            ?? throw new ArgumentException($"No shape joins {string.Join(", ", openings)}.", nameof(openings));
-        style = Math.Min(style, selectParam.styleSps.Count - 1);
-        selectRender = selectParam.styleSps[style];
-        selectDarkSp = selectRender.Sprite;
-        selectLightSp = selectParam.lightStyles[style];
+        selectParam = lightParams.Find(shape => shape.FormWith(openings) is not null);
+        var form = selectParam?.FormWith(openings);
+        if (form is null)
+            Log.Error($"{Owner.Path}: no shape joins {string.Join(", ", openings)}.");
+
+        style = Math.Max(0, Math.Min(style, (selectParam?.styleSps.Count ?? 0) - 1));
+        selectRender = selectParam?.styleSps.ElementAtOrDefault(style);
+        selectDarkSp = selectRender?.Sprite;
+        selectLightSp = selectParam?.lightStyles.ElementAtOrDefault(style) ?? selectDarkSp;
         foreach (var picture in lightParams.SelectMany(shape => shape.styleSps))
             picture.Owner.SetActive(picture == selectRender);
 
-        ChangeData(selectParam.FormWith(openings)!, animate: false);
+        ChangeData(form ?? new(), animate: false);
     }
 
     public void ChangeData(RotateParam form, bool animate)
@@ -57,15 +64,17 @@ public sealed class LightItemL50_1 : BaseObject
         Turn(rotateTween, CurrentRotateIndex, animate);
     }
 
+    /// <summary>The form after so many quarter turns; a path without a shape keeps the one it has.</summary>
     public RotateParam GetElectricDirTypesBy(int turns) =>
-        selectParam.Forms.ElementAt(turns % (selectParam.rotateParam.Count + 1));
+        selectParam?.Forms.ElementAt(turns % (selectParam.rotateParam.Count + 1))
+            ?? new() { dirTypes = DirTypes, rotationIndex = CurrentRotateIndex };
 
     public bool HasDirection(ElectricDirType opening) => DirTypes.Contains(opening);
 
     public void SetLight(bool on)
     {
         IsLight = on;
-        selectRender.Sprite = on ? selectLightSp : selectDarkSp;
+        selectRender?.Sprite = on ? selectLightSp : selectDarkSp;
     }
 
     /// <summary>

@@ -12,7 +12,11 @@ public class BaseGameItem : BaseLevelItem
     // A host may hover a piece that has not woken yet, so the fallback cannot wait for the wake-up.
     private ArboNavigationItem? NavItem => navItem.OrNull() ?? ArboTool.FindOwn<ArboNavigationItem>(this);
 
-    public void HoverThis() => ArboNavigationControl.SetHover(NavItem);
+    public void HoverThis()
+    {
+        if (NavItem is { } item)
+            ArboNavigationControl.SetHover(item);
+    }
 
     public void UpdateHover() => OnHoverChangedHandle();
 

@@ -33,6 +33,9 @@ public static partial class Arbo
 
     public static bool HasPropOrUsed(Prop prop) => HasPropOrUsed(prop.propId, prop.gameId);
 
-    /// <summary>Whether the prop is held now, or its puzzle was already solved with it.</summary>
-    public static bool HasPropOrUsed(PropId pid, GameId gid) => UserData.HasProp(pid) || UserData.GameIsUnLock(gid);
+    /// <summary>
+    /// Whether the prop is held now, was held once and handed over, or its puzzle was already solved with it.
+    /// </summary>
+    public static bool HasPropOrUsed(PropId pid, GameId gid) =>
+        UserData.HasProp(pid) || UserData.HadProp(pid) || UserData.GameIsUnLock(gid);
 }

@@ -40,6 +40,59 @@ public sealed class PopUpTests : BootedGame
     }
 
     [Fact]
+    public void The_peep_show_gives_its_reel_only_once_it_is_solved()
+    {
+        GoToLevel("10");
+        var popUp = Scenes.FindFirst<PopUpGame>()!;
+        PadHands pad = new(Host);
+        popUp.ShowGame();
+        Host.Wait(1);
+        pad.Back();
+        Host.Wait(1);
+        Assert.False(popUp.IsOpened);
+        Assert.False(UserData.HadProp(PropId.movie_C1), "The reel came with the show unsolved.");
+
+        popUp.ShowGame();
+        Host.Wait(1);
+        Scenes.FindFirst<MovieGame10>()!.OnExcuteUnlockGame();
+        pad.Await(() => !popUp.Owner.IsActiveSelf, "the solved show to close for good");
+        Host.Wait(1);
+        Assert.Equal(1, UserData.GetPropCount(PropId.movie_C1));
+    }
+
+    [Fact]
+    public void The_seals_of_the_pop_ups_answer_the_mouse()
+    {
+        GoToLevel("50-1");
+        var hub = Scenes.FindFirst<Level50_1>()!;
+        Click(hub.items[0].Owner);
+        Host.Wait(1);
+        var dealt = Turns();
+        var block = Array.Find(Blocks(), block => block.Paths.Count > 0)!;
+        Click(block.Owner);
+        Assert.True(Host.WaitUntil(() => !block.IsRotating, 2));
+        Assert.NotEqual(dealt, Turns());
+        Click(Find("pop-up/panel/seals/replay"));
+        Host.Wait(0.5f);
+        Assert.Equal(dealt, Turns());
+
+        foreach (string level in new[] { "50-1", "10" })
+        {
+            if (level != LevelControl.CurrentLevel)
+                GoToLevel(level);
+            var popUp = Scenes.FindFirst<PopUpGame>()!;
+            popUp.ShowGame();
+            Host.Wait(1);
+            Click(Find("pop-up/panel/seals/back"));
+            Host.Wait(1);
+            Assert.False(popUp.IsOpened, $"The close seal of level {level} did not close its pop-up.");
+        }
+
+        ElectricItemL50_1[] Blocks() => Find("pop-up/panel").GetAllBelow<ElectricItemL50_1>();
+        int[] Turns() => Array.ConvertAll(Blocks(), block => block.CurrentRotateIndex);
+    }
+
+    [Fact]
     public void The_closing_picture_cannot_be_closed_and_ends_at_the_title_menu()
     {
         var popUp = Open("PictureGameL50: {}");

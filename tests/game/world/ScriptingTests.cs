@@ -161,6 +161,8 @@ public sealed class ScriptingTests : QuayRun
 
         UserData.DeleteProp(Coin);
         Assert.False(UserData.HasProp(Coin));
+        prop.PickProp();
+        Assert.False(UserData.HasProp(Coin), "What was handed over came back.");
         UserData.UnlockGame(GameId.money_Used);
         Assert.False(Add(Lying).IsActive);
     }

@@ -43,9 +43,10 @@ public sealed class Prop : BaseObject
         }
     }
 
+    /// <summary>Gives the prop once in a game: not while it is held, nor after it has been handed over or used.</summary>
     public void PickProp()
     {
-        if (UserData.HasProp(propId))
+        if (Arbo.HasPropOrUsed(this))
             return;
 
         Arbo.PlayHappyAction();

@@ -45,8 +45,18 @@ public class KeyPadProfile
 }
 
 /// <summary>A button that any one of some keys presses.</summary>
-public sealed class KeyButton(params Key[] keys)
+public sealed class KeyButton
 {
+    private readonly Key[] keys;
+
+    /// <exception cref="ArgumentException">A mouse button, which would make the keyboard the pad in use.</exception>
+    public KeyButton(params Key[] keys)
+    {
+        if (Array.Exists(keys, static key => key.IsMouseButton()))
+            throw new ArgumentException("A mouse button cannot press a pad's button.", nameof(keys));
+        this.keys = keys;
+    }
+
     public bool IsHeld => Array.Exists(keys, static key => Keys.IsCommanding(key));
 }
 

@@ -31,6 +31,18 @@ public sealed class KeyTipTests : BootedGame
     }
 
     [Fact]
+    public void TheRightButtonIsStillTheMouse()
+    {
+        GoToLevel("1");
+        UserData.AddProp(PropId.noodles_C1);
+        Host.Click(Screen.Size / 2 + new Vector2(0, 300));
+        Host.Click(Screen.Size / 2, Key.MouseRight);
+        Assert.True(Host.WaitUntil(() => Arbo.IsBagShowed, 2), "The right button did not open the bag.");
+        Assert.Equal((ControlScheme.Mouse, false), (UiCamera.Scheme, Pads.Active.IsKeyboard));
+        Assert.False(Bar.child.IsActive);
+    }
+
+    [Fact]
     public void HintsFollowTheWindowAndTheLanguageAndNeverOverlap()
     {
         TakeUp(PadStyle.Xbox);

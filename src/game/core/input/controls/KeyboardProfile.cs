@@ -13,7 +13,7 @@ public sealed class KeyboardProfile : KeyPadProfile
         Map("Pause", PadControl.Select, KeyCodeButton(Key.Escape, Key.P));
         Map("Back", PadControl.East, KeyCodeButton(Key.Escape));
         Map("Replay", PadControl.North, KeyCodeButton(Key.R));
-        Map("Bag", PadControl.RightTrigger, KeyCodeButton(Key.B, Key.MouseRight));
+        Map("Bag", PadControl.RightTrigger, KeyCodeButton(Key.B));
         Map("LT", PadControl.LeftTrigger, KeyCodeButton(Key.LeftShift, Key.RightShift, Key.U));
         Map("LB", PadControl.LeftBumper, KeyCodeButton(Key.T));
 

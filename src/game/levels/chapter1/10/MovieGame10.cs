@@ -1,6 +1,6 @@
 namespace Tarnhollow.Levels;
 
-/// <summary>The peep-show, whose reel comes loose as it closes.</summary>
+/// <summary>The peep-show, whose reel comes loose as it closes after the show.</summary>
 public sealed class MovieGame10 : BaseMiniGame
 {
     public Prop movieProp = null!;
@@ -8,6 +8,7 @@ public sealed class MovieGame10 : BaseMiniGame
     protected override void OnClosedHandle()
     {
         base.OnClosedHandle();
-        movieProp.PickProp();
+        if (IsUnlock)
+            movieProp.PickProp();
     }
 }

@@ -53,6 +53,36 @@ public sealed class BootTests : BootedGame
         Assert.Equal(["loading 1", "exit ''", "loaded 1"], heard);
     }
 
+    // What fails as a level arrives, in a page or in one who hears of it, is logged, and the game goes on: the level
+    // fades in, and the next change is heard.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFaultOnArrivalLeavesNeitherABlackScreenNorADeafLoader(bool inPage)
+    {
+        if (inPage)
+        {
+            ArboManager.Current.gameScene = ScreenName.Game;
+            GUIControl.On_SceneChangeHandle += (_, shown) =>
+            {
+                if (shown == ScreenName.Game)
+                    throw new InvalidOperationException("broken arrival");
+            };
+        }
+        else
+        {
+            LevelControl.On_LevelChanged += () => throw new InvalidOperationException("broken arrival");
+        }
+
+        ArboManager.Current.LightToDark(0.1f);
+        Host.Wait(0.2f);
+        GoToLevel("1");
+        Assert.Equal(0, Scenes.FindFirst<CameraFade>()!.panel.Alpha);
+
+        GoToLevel("Menu");
+        AssertLogged("broken arrival");
+    }
+
     [Theory]
     [InlineData("nowhere")]
     [InlineData("")]

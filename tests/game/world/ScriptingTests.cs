@@ -5,6 +5,8 @@ public sealed class ScriptingTests : QuayRun
     private const GameId Flag = GameId.door_Level5;
     private const PropId Coin = PropId.money_C1;
 
+    private const string Step = "WaitEndOfFrameClip: { startHandles: /a.TurnOn }";
+
     private const string Watchers = "children: [{ name: a, WatchTrigger: {} }, { name: b, WatchTrigger: {} }]";
 
     [Theory]
@@ -186,6 +188,45 @@ public sealed class ScriptingTests : QuayRun
         WaitForControl();
         Assert.True(Vector2.Distance(new(3, -2), Hero.CurrentPos) < 0.01f, $"{Hero.CurrentPos}");
         Assert.Equal(-1, Hero.FaceDir);
+    }
+
+    // Each script is started while the hero is in a clip that cannot be cut short, as an arrival, a solved puzzle or a
+    // timer may start it. It plays once the clip is over, unless it is turned off first; the player's own tap waits
+    // for nothing and is turned away.
+    [Theory]
+    [InlineData("PlayActionsTrigger: { action: . }")]
+    [InlineData("PlayActionsTrigger: { action: ., triggerOnlyHeroCanControl: true }")]
+    [InlineData("Door: { inAction: . }")]
+    [InlineData("ActionArea: { action: ., triggerArea: area }")]
+    [InlineData("WalkToTrigger: { walkClip: step }", "WalkActionClip: { anchorLeft: ., startHandles: /a.TurnOn }")]
+    [InlineData("PlayActionsTrigger: { action: . }\nControlArea: {}", Step, true)]
+    public void AScriptThatFindsTheHeroBusyWaitsForHim(string script, string step = Step, bool isTap = false)
+    {
+        Hero.SetPosition(new(0, -4));
+        var busy = Add("WaitActionClip: { delay: 1 }").Require<ActionClip>();
+        var trigger = Add($$"""
+            {{script}}
+            ActionClipList: {}
+            children:
+              - { name: step, position: [0, -4], {{step}} }
+              - { name: area, TriggerAreaExtra: {} }
+              - { name: a, WatchTrigger: {} }
+            """).Require<TriggerObject>();
+        Action start = isTap ? trigger.Owner.Require<ControlArea>().DoTrigger : trigger.TurnOn;
+
+        busy.Play();
+        start();
+        Host.Wait(0.5f);
+        Assert.Equal("", TakeFired());
+        Host.Wait(1);
+        Assert.Equal(isTap ? "" : "a", TakeFired());
+
+        trigger.TurnOff();
+        busy.Play();
+        trigger.TurnOn();
+        trigger.TurnOff();
+        Host.Wait(1.5f);
+        Assert.Equal("", TakeFired());
     }
 
     [Fact]

@@ -73,9 +73,10 @@ public sealed partial class ArboManager
         if (loadingLevel is null)
             return;
 
+        // A page or a listener that fails is logged; the load still ends, or every later one would be dropped.
         CurrentLevel = loadingLevel;
         if (gameScene != ScreenName.None)
-            GUIControl.ChangeSceneUI(gameScene);
+            Guard.Run(this, gameScene, static (_, page) => GUIControl.ChangeSceneUI(page));
         Guard.Raise(On_LevelLoadedHandle, CurrentLevel, static (listener, id) => listener(id));
         loadingLevel = null;
     }

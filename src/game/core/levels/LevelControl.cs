@@ -55,7 +55,7 @@ public sealed partial class LevelControl : BaseObject
         hero = Scenes.FindFirst<Hero>();
         hero?.HeroSizeCtl = Scenes.FindFirst<HeroSizeControl>();
         iHero = (IHero?)hero ?? Scenes.FindFirst<UIHero>();
-        On_LevelChanged?.Invoke();
+        Guard.Raise(On_LevelChanged, 0, static (listener, _) => listener());
     }
 
     protected override void OnAwake()
@@ -120,16 +120,23 @@ public sealed partial class LevelControl : BaseObject
         levelProperty.hasData = false;
     }
 
+    // Whatever fails on the way is logged, and the level still fades in: the screen is black until it does.
     private void OnLevelLoadedHandle(string level)
     {
-        CurrentLevel = level;
-        var page = PageOf(level);
-        if (page == ScreenName.Game && level != Config.ACHIEVEMENT_LEVEL)
-            UserData.CurrentLevel = level;
+        try
+        {
+            CurrentLevel = level;
+            var page = PageOf(level);
+            if (page == ScreenName.Game && level != Config.ACHIEVEMENT_LEVEL)
+                UserData.CurrentLevel = level;
 
-        GUIControl.ChangeSceneUI(page);
-        LevelEntered();
-        bool wakesUp = LastLevel == Config.Story3 && level == Config.DLC_LEVEL;
-        ArboManager.Current.DarkToLight(wakesUp ? WakeUpFadeInTime : FadeInTime);
+            Guard.Run(this, page, static (_, shown) => GUIControl.ChangeSceneUI(shown));
+            LevelEntered();
+        }
+        finally
+        {
+            bool wakesUp = LastLevel == Config.Story3 && level == Config.DLC_LEVEL;
+            ArboManager.Current.DarkToLight(wakesUp ? WakeUpFadeInTime : FadeInTime);
+        }
     }
 }

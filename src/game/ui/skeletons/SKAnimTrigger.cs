@@ -39,6 +39,11 @@ public class SKAnimTrigger : SKBaseTrigger, IChecked
         base.TurnOffHandle();
         offHandles.Run();
         Play(turnOff, turnOffLoop, turnOffImmediately);
+
+        // With no off animation the on one ends as it would, and its end is the off end: a loop plays out its round
+        // and holds its last pose, or it would run the off finish at every round.
+        if (leftAnimationAlone && SkAnim?.Current() is { Loop: true } entry && entry.Animation.Name == turnOn)
+            entry.EndLoop();
     }
 
     private void Play(string animation, bool loop, bool immediately)

@@ -24,6 +24,10 @@ public sealed class ActionArea : TriggerObject
 
     protected override void TurnOnHandle()
     {
+        // A busy hero would drop the list's first clip.
+        if (PutOff(Hero.IsBusy))
+            return;
+
         base.TurnOnHandle();
         SetValid(false);
         if (action is null)

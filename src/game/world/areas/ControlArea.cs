@@ -12,9 +12,13 @@ public sealed class ControlArea : TriggerAreaExtra
     public CallbackList finishHandles = new();
     public bool allowShowHint = true;
 
+    /// <summary>
+    /// The player's own tap or confirm. While the hero is in a clip that cannot be cut short it is ignored, as a tap
+    /// on the floor is; what starts a script otherwise waits for him.
+    /// </summary>
     public void DoTrigger()
     {
-        if (!allowShowHint)
+        if (!allowShowHint || Hero.IsBusy)
             return;
 
         finishHandles.Run();

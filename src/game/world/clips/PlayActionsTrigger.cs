@@ -8,10 +8,6 @@ public sealed class PlayActionsTrigger : TriggerObject
     public CallbackList onHandles = new();
     public CallbackList finishHandle = new();
 
-    // A hero in the middle of another clip would drop the list's first, and the list would never end.
-    public override bool CanTurnOn =>
-        base.CanTurnOn && (triggerOnlyHeroCanControl ? Arbo.ControlEnable : !Hero.IsBusy);
-
     public void Test() => TurnOnHandle();
 
     public void ActionFinish()
@@ -34,6 +30,11 @@ public sealed class PlayActionsTrigger : TriggerObject
 
     protected override void TurnOnHandle()
     {
+        // A hero in the middle of another clip would drop the list's first, and the list would never end. Whatever
+        // started it, an arrival, a flag or a timer, it waits for him.
+        if (PutOff(triggerOnlyHeroCanControl ? !Arbo.ControlEnable : Hero.IsBusy))
+            return;
+
         base.TurnOnHandle();
         if (action is not { TotalCount: > 0 })
         {

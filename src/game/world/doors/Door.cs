@@ -25,7 +25,7 @@ public sealed class Door : TriggerObject
     private bool isEntered;
 
     // The area is on again while the next level loads, with the hero still in it.
-    public override bool CanTurnOn => base.CanTurnOn && !ArboManager.IsLoading && !Hero.IsBusy;
+    public override bool CanTurnOn => base.CanTurnOn && !ArboManager.IsLoading;
 
     public void SetValid(bool valid) => triggerArea?.SetValid(valid && enterEnable);
 
@@ -98,6 +98,10 @@ public sealed class Door : TriggerObject
 
     protected override void TurnOnHandle()
     {
+        // A hero who reaches the door in a clip of his own goes through once it ends, unless he has left it by then.
+        if (PutOff(Hero.IsBusy))
+            return;
+
         base.TurnOnHandle();
         if (isEntered)
             return;

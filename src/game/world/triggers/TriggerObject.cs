@@ -73,6 +73,18 @@ public class TriggerObject : ArboObject
 
     protected void MakeRepeatable() => multiTurnOn = multiTurnOff = true;
 
+    /// <summary>
+    /// For an on-work that cannot be done yet: while <paramref name="held"/>, puts it off to the next frame, and is
+    /// then asked again. A turn-off meanwhile calls it off, as it does a delayed one.
+    /// </summary>
+    /// <returns>Whether the on-work was put off.</returns>
+    protected bool PutOff(bool held)
+    {
+        if (held)
+            CallLater(nameof(TurnOnHandle), 0);
+        return held;
+    }
+
     /// <summary>When a turn-on is accepted, before any delay.</summary>
     protected virtual void ReadyTurnOn() { }
 

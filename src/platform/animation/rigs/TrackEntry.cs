@@ -8,7 +8,7 @@ public sealed class TrackEntry
 
     public int Track { get; }
     public RigAnimation Animation { get; }
-    public bool Loop { get; }
+    public bool Loop { get; private set; }
 
     /// <summary>The seconds played, through all loops.</summary>
     public double Time { get; internal set; }
@@ -17,6 +17,17 @@ public sealed class TrackEntry
     public bool IsFinished => HasBegun && Time >= Animation.Length && !(Loop && Animation.Length > 0);
 
     internal bool HasBegun { get; set; }
+
+    /// <summary>Lets a looping entry play out the round that it is in, and then hold its last pose.</summary>
+    public void EndLoop()
+    {
+        if (!Loop)
+            return;
+
+        Loop = false;
+        if (Animation.Length > 0)
+            (Time, Mix) = (Time % Animation.Length, 0);
+    }
 
     /// <summary>While queued: how long the entry before it plays, or 0 for up to its end.</summary>
     internal float Delay { get; init; }

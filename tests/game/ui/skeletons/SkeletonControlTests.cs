@@ -57,6 +57,23 @@ public sealed class SkeletonControlTests : StageRun
         Assert.Equal(["open", "open"], heard);
     }
 
+    [Fact]
+    public void ALoopWithoutAnOffAnimationPlaysOutItsRoundAndEndsOnce()
+    {
+        var trigger = SpawnWith("SKAnimTrigger: { turnOn: open, turnOnLoop: true }").Require<SKAnimTrigger>();
+        trigger.onFinishHandles.Add(() => heard.Add("round"));
+        trigger.offFinishHandles.Add(() => heard.Add("off ended"));
+        trigger.TurnOn();
+        Host.Wait(1.5f);
+        trigger.TurnOff();
+        Host.Wait(0.3f);
+        Assert.Equal(["round"], heard);
+
+        Host.Wait(3);
+        Assert.Equal(["round", "off ended"], heard);
+        Assert.True(trigger.SkAnim!.Current()!.IsFinished);
+    }
+
     [Theory]
     [InlineData("loopPlay: true", "open close idle open")]
     [InlineData("loopPlay: false", "open close idle idle")]

@@ -18,7 +18,7 @@ public sealed class NPCOperationAction : BaseNPCAction, IFocus
 
         unlockAction.finishHandle += Finish;
         FocusManager.EnterFocus(this);
-        unlockAction.Play();
+        PlayUnlockAction();
     }
 
     protected override void OnExit() => LetGo();
@@ -29,8 +29,18 @@ public sealed class NPCOperationAction : BaseNPCAction, IFocus
         LetGo();
     }
 
+    // The puzzle may be solved during a clip of the hero's, who would drop the list's first one.
+    private void PlayUnlockAction()
+    {
+        if (Hero.IsBusy)
+            CallLater(nameof(PlayUnlockAction), 0);
+        else
+            unlockAction?.Play();
+    }
+
     private void LetGo()
     {
+        CancelCall(nameof(PlayUnlockAction));
         unlockAction?.finishHandle -= Finish;
         FocusManager.ExitFocus(this);
     }

@@ -7,6 +7,10 @@ public sealed class WalkToTrigger : TriggerObject
 
     protected override void TurnOnHandle()
     {
+        // A busy hero would drop the walk.
+        if (PutOff(Hero.IsBusy))
+            return;
+
         base.TurnOnHandle();
         walkClip.Play();
     }

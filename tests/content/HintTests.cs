@@ -28,6 +28,34 @@ public sealed class HintTests : ContentRun
         }
     }
 
+    // The window offers a puzzle only by its row, which the test above holds to a text and a picture.
+    [Fact]
+    public void EveryPuzzleScreenAndPopUpGameHasAHintRow()
+    {
+        ConfigManager.Init();
+        foreach (string level in Game.LevelIds)
+        {
+            var root = Scenes.Build(Game.SceneOf(level));
+            var members = root.SelfAndDescendants(includeInactive: true);
+            foreach (var puzzle in members.SelectMany(member => member.GetAll<IGameHint>()))
+            {
+                string name = $"level {level}: {puzzle.GetType().Name}";
+                string id = puzzle.CurrentHintId is { Length: > 0 } own ? own : level;
+                if (puzzle is BaseGameLevel { gameId: GameId.GAME_NONE })
+                    Report($"{name}: records nothing when solved, so the hint window never offers it");
+                else if (IsPuzzle(puzzle) && !ConfigManager.HasHintConfig(id))
+                    Report($"{name}: there is no hint row '{id}'");
+            }
+
+            root.DestroyNow();
+        }
+    }
+
+    // A pop-up's game may say for itself when it is a puzzle, as the boards of the lamp room do.
+    private static bool IsPuzzle(IGameHint puzzle) => puzzle is not BaseMiniGame game
+        || game.gameId != GameId.GAME_NONE
+        || game.GetType().GetProperty(nameof(game.IsMiniGame))!.DeclaringType != typeof(BaseMiniGame);
+
     private void CheckPropRow(HintVO hint)
     {
         if (!(int.TryParse(hint.id, out int id) && Enum.IsDefined((PropId)id)))

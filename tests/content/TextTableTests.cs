@@ -68,6 +68,18 @@ public sealed partial class TextTableTests : ContentRun
             Report($"{user}: there is no text '{id}'");
     }
 
+    // A comma left unquoted in a text cuts it there, and the reader drops the rest without a word.
+    [Fact]
+    public void NoRowOfATableHasMoreCellsThanItsHeader()
+    {
+        foreach (string file in ContentFiles.List("Config", ".txt"))
+        {
+            var rows = CSV.ParseCSV(File.ReadAllText(ContentFiles.FullPath(file)), ',');
+            foreach (string[] row in rows.Skip(1).Where(row => row.Length > rows[0].Length))
+                Report($"{file}, row {row[0]}: has {row.Length} cells under {rows[0].Length} headers");
+        }
+    }
+
     private static IEnumerable<string> FaultsOf(Translation translation, string text, string english)
     {
         if (text == "")

@@ -9,8 +9,10 @@ public sealed class CircuitTests : BootedGame
     [Theory]
     [InlineData("┌┐/└┘", 0, "**/**")] // a loop through the source
     [InlineData("╶┐ /┌┤╷/└┘╵", 0, "** /**./**.")] // a branch that closes on itself
-    [InlineData("┌┐╷/└┴┘", 2, "..*/...")] // the source has no opening on its right
-    [InlineData("╶─╴", 1, ".**")] // current leaves the source only to the right
+    [InlineData("┌┐╷/└┴┘", 2, "***/***")] // the source has no opening on its right
+    [InlineData("╶─╴", 1, "***")] // current leaves the source both ways
+    [InlineData("╶┤/ ╵", 1, "**/ *")] // and by every opening but the right
+    [InlineData(" ┌┐/╶┴┘", 4, " **/***")] // and not only before current comes back round to it
     [InlineData("╶ ╴", 0, "* .")]
     public void TheWalkEndsWithEveryReachableBlockLit(string layout, int source, string lit)
     {

@@ -6,8 +6,8 @@ public sealed class PuzzleScreenTests : BootedGame
 {
     private const float LongestCelebration = 8;
 
-    // These have nothing to solve but a prop to use, or offer it only once a gear is mended or a board is open.
-    private static readonly string[] NoSkipAtFirst = ["31-1", "45-2", "50-1"];
+    // These offer it only once a gear is mended or a board is open.
+    private static readonly string[] NoSkipAtFirst = ["31-1", "50-1"];
 
     private static readonly AchievementId[] SpeedAwards =
         [AchievementId.BrickGameQuickFinishL10_1, AchievementId.DollQuickGetL10_2];

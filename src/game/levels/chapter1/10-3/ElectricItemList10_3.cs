@@ -81,8 +81,12 @@ public sealed class ElectricItemList10_3 : InstanceList
     {
         foreach (var block in blocks)
             block?.SetLight(block == headBlock);
+        // Current leaves the source by each of its openings.
         if (headBlock is not null)
-            CheckLight(headBlock, ArboDirection.right);
+        {
+            foreach (var side in Sides)
+                CheckLight(headBlock, side);
+        }
     }
 
     protected override void ReadyCreat()
@@ -129,8 +133,8 @@ public sealed class ElectricItemList10_3 : InstanceList
         if (next is null || !from.Opens(side) || !next.Opens(ArboTool.GetReverseDir(side)))
             return;
 
-        // No block is entered twice, which ends the walk where pipes form a loop. The source is lit from the start,
-        // so current that comes back round to it stops there.
+        // No block is entered twice, which ends the walk where pipes form a loop. The source is lit from the start
+        // and sends current out of all its openings itself, so current that comes back round to it stops there.
         if (next.isLight)
             return;
 

@@ -1,22 +1,4 @@
 namespace Tarnhollow.Levels;
 
-/// <summary>
-/// The live wire on the hens' fence: a close-up that is worked from the bag and left by the way back.
-/// </summary>
-public sealed class Level14_2 : PuzzleHost
-{
-    /// <summary>What the job takes. The hint window offers to skip it only once all have been found.</summary>
-    public PropId[] tools = [];
-
-    public override bool IsMiniGame =>
-        base.IsMiniGame && Array.TrueForAll(tools, static tool => UserData.HadProp(tool));
-
-    public override void OnExcuteUnlockGame()
-    {
-        foreach (var tool in tools.Where(tool => UserData.HasProp(tool)))
-            UserData.DeleteProp(tool);
-        base.OnExcuteUnlockGame();
-    }
-
-    protected override void BeUnlockHandle() { }
-}
+/// <summary>The live wire on the hens' fence, cut with the gloves on.</summary>
+public sealed class Level14_2 : CloseUpHost;

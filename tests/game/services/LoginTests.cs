@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Halyard;
 using Halyard.StandIn;
 
@@ -7,8 +6,6 @@ namespace Tarnhollow.Tests;
 public sealed class LoginTests() : BootedGame(boot: false)
 {
     private const string Record = """{"Pip":"Ünï 刺"}""";
-
-    private static readonly List<Delegate> Replacements = [];
 
     private string SaveFile => Path.Combine(Host.DataFolder, "savedatas", "savedata.sav");
 
@@ -30,6 +27,21 @@ public sealed class LoginTests() : BootedGame(boot: false)
         Assert.Equal("Ünï 刺", DataManager.GetData("Pip", ""));
         Assert.Contains("Pip", File.ReadAllText(SaveFile));
         Assert.Equal(ConfigManager.GetDialogText(DialogId.saveDataRestoreOk), Toast());
+    }
+
+    [Fact]
+    public void A_restored_cloud_record_keeps_the_progress_it_replaced_among_the_backups()
+    {
+        AtomicFile.Write(CloudRecord.FilePath, Record);
+        Boot();
+        DataManager.SetData("Kept", 1);
+
+        Click("confirm");
+        Quit();
+
+        var backups = Directory.GetFiles(Path.Combine(Host.DataFolder, "savedatas_backup")).Select(File.ReadAllText);
+        Assert.Contains(backups, backup => backup.Contains("\"Kept\":\"1\"") && !backup.Contains("Pip"));
+        Assert.Contains(backups, backup => backup.Contains("Pip"));
     }
 
     [Theory]
@@ -72,7 +84,7 @@ public sealed class LoginTests() : BootedGame(boot: false)
     public void A_refused_login_opens_no_save_and_is_retried_by_confirm_one_attempt_at_a_time()
     {
         int attempts = 0;
-        Replace("HalyardLogin", () => attempts++);
+        ReplaceSdkEntry<Command>("HalyardLogin", () => attempts++);
         OpenLoginPage();
         Host.Press(Key.Space);
         Assert.Equal(1, attempts);
@@ -101,13 +113,6 @@ public sealed class LoginTests() : BootedGame(boot: false)
 
         Assert.Equal(["success"], ends);
         Assert.True(DataManager.HasData("Unsaved"));
-    }
-
-    private static void Replace(string entry, Command replacement)
-    {
-        Replacements.Add(replacement);
-        var find = HalyardLibrary.Find;
-        HalyardLibrary.Find = name => name == entry ? Marshal.GetFunctionPointerForDelegate(replacement) : find(name);
     }
 
     private static string Toast() => Scenes.FindAll<MessageBoard>().Single().descLabel.Owner.Require<Label>().Text;

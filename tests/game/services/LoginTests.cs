@@ -115,6 +115,50 @@ public sealed class LoginTests() : BootedGame(boot: false)
         Assert.True(DataManager.HasData("Unsaved"));
     }
 
+    // The stand-in is asked for each service that needs the missing entry, and each row asks it for its own.
+    [Theory]
+    [InlineData("HalyardRegisterLoginCallback", "", false, false, true)]
+    [InlineData("HalyardRegisterQuitCallback", "", true, true, false)]
+    [InlineData("HalyardRegisterExitCallback", "HalyardIsExitValid", true, true, true)]
+    [InlineData("HalyardRegisterPermissionCallback", "HalyardShouldCheckPermissions", true, true, true)]
+    [InlineData(
+        "HalyardRegisterPhoneLinkCallback", "HalyardIsLinkPhoneValid,HalyardShouldShowLinkPhoneButton", true, true, true)]
+    [InlineData("HalyardRegisterOnRecordResumedCallback", "", true, false, true)]
+    public void A_library_without_one_callback_loses_only_what_needs_it_and_says_so_once(
+        string missing, string asked, bool logsIn, bool offersRecord, bool isTold)
+    {
+        AtomicFile.Write(CloudRecord.FilePath, Record);
+        foreach (string question in asked.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            ReplaceSdkEntry<Answer>(question, () => 1);
+        var find = HalyardLibrary.Find;
+        HalyardLibrary.Find = name => name == missing ? 0 : find(name);
+        List<string> lines = [];
+        Action<LogLevel, string> keep = (level, line) => lines.Add($"{level} {line}");
+        Log.Written += keep;
+
+        OpenLoginPage();
+        if (logsIn)
+        {
+            WaitForLevel(ArboManager.MenuLevel);
+            CorvidHelper.Instance.LinkPhoneNum(() => Assert.Fail("No link can answer"));
+            Assert.False(CorvidHelper.Instance.CheckCorvidExit());
+            Host.Step();
+        }
+        else
+        {
+            Host.Press(Key.Space);
+            Host.Step(5);
+            Find("sign-in");
+        }
+
+        Log.Written -= keep;
+        Assert.Equal(offersRecord, GUIControl.IsWindowShow(ScreenName.Alert));
+        Assert.Equal(isTold ? 1 : 0, lines.Count(line => line.StartsWith("Error") && line.Contains(missing)));
+        Assert.DoesNotContain(lines, line => line.StartsWith("Error") && !line.Contains(missing));
+        if (isTold)
+            AssertLogged(missing);
+    }
+
     private static string Toast() => Scenes.FindAll<MessageBoard>().Single().descLabel.Owner.Require<Label>().Text;
 
     private void OpenLoginPage()
@@ -130,4 +174,6 @@ public sealed class LoginTests() : BootedGame(boot: false)
     }
 
     private delegate void Command();
+
+    private delegate int Answer();
 }

@@ -18,6 +18,7 @@ public static unsafe class LocalSdk
 
     private static string saveFile = "";
     private static bool isLoggedIn;
+    // Each stays null until the game registers it, and is never called while it is.
     private static delegate* unmanaged[Cdecl]<int, nint, int, nint, void> onLogin;
     private static delegate* unmanaged[Cdecl]<int, int, nint, void> onExit;
     private static delegate* unmanaged[Cdecl]<int, void> onPermission;
@@ -92,22 +93,35 @@ public static unsafe class LocalSdk
     private static int No() => 0;
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void CheckPermissions() => Answer("", _ => onPermission(1));
+    private static void CheckPermissions()
+    {
+        if (onPermission != null)
+            Answer("", _ => onPermission(1));
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Login()
     {
         isLoggedIn = true;
-        Answer("", message => onLogin(1, Player, 0, message));
-        if (!File.Exists(saveFile) && CloudRecord.Read() is { } record)
+        if (onLogin != null)
+            Answer("", message => onLogin(1, Player, 0, message));
+        if (onRecordResumed != null && !File.Exists(saveFile) && CloudRecord.Read() is { } record)
             Answer(record, text => onRecordResumed(text));
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Exit() => Answer("", message => onExit(1, 0, message));
+    private static void Exit()
+    {
+        if (onExit != null)
+            Answer("", message => onExit(1, 0, message));
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void LinkPhone() => Answer("", number => onPhoneLink(number));
+    private static void LinkPhone()
+    {
+        if (onPhoneLink != null)
+            Answer("", number => onPhoneLink(number));
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void ShowProtocol() => Log.Info("No user agreement applies: all data stays on this device.");

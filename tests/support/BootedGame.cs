@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Loader;
+using Halyard;
 
 namespace Tarnhollow.Tests;
 
@@ -6,6 +8,9 @@ namespace Tarnhollow.Tests;
 public abstract class BootedGame : FreshRun
 {
     private const float FadeSeconds = 0.35f;
+
+    // The library may call them until the process ends.
+    private static readonly List<Delegate> SdkEntries = [];
 
     private readonly StaticsSnapshot untouched;
 
@@ -35,6 +40,14 @@ public abstract class BootedGame : FreshRun
         var camera = Camera.Showing(target);
         Assert.True(camera is not null, $"No camera shows {target}.");
         return camera.WorldToScreen(middle);
+    }
+
+    /// <summary>Puts an entry of the test's own in the publisher's library, before the first call of that entry.</summary>
+    protected static void ReplaceSdkEntry<T>(string entry, T replacement) where T : Delegate
+    {
+        SdkEntries.Add(replacement);
+        var find = HalyardLibrary.Find;
+        HalyardLibrary.Find = name => name == entry ? Marshal.GetFunctionPointerForDelegate(replacement) : find(name);
     }
 
     /// <summary>Starts the game and logs in, which ends in the title menu or in the given level.</summary>

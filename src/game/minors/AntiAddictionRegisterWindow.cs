@@ -134,16 +134,20 @@ public sealed class AntiAddictionRegisterWindow : AntiNoticeWindow
         if (request.Error != null || request.Text.Length == 0)
             ShowErrorToast("认证服务暂时不可用，请稍后重试。");
         else if (RealNameResult.Read(request.Text) is { } reply)
-            Decide(reply);
+            Decide(reply, number);
     }
 
-    private void Decide(RealNameResult reply)
+    /// <summary>
+    /// A verification holds only for the number that was asked about: a reply that names no number, or another one,
+    /// is a refusal, so that a careless or forged reply cannot make an adult of the player.
+    /// </summary>
+    private void Decide(RealNameResult reply, string number)
     {
         switch (reply)
         {
-            case { result: "1", isok: true }:
+            case { result: "1", isok: true } when reply.Confirms(number):
                 CloseScreen();
-                AntiAddictionSystem.Instance.Internal_RegisterSuccess(reply.idcard);
+                AntiAddictionSystem.Instance.Internal_RegisterSuccess(number);
                 break;
             case { result: "3" }:
                 CloseScreen();
@@ -176,6 +180,9 @@ public sealed class AntiAddictionRegisterWindow : AntiNoticeWindow
                 return null;
             }
         }
+
+        /// <summary>The check character may come back in either case.</summary>
+        public bool Confirms(string number) => string.Equals(idcard, number, StringComparison.OrdinalIgnoreCase);
 
         private static string TextOf(JsonElement root, string name) =>
             root.TryGetProperty(name, out var value) ? value.ToString() : "";

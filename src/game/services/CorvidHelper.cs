@@ -19,6 +19,9 @@ public sealed class CorvidHelper
     /// <summary>A cloud record that came before there was a store to restore it into.</summary>
     private string cacheSaveData = "";
 
+    /// <summary>What the library lacks, as told in the log.</summary>
+    private readonly HashSet<string> toldLacks = [];
+
     private CorvidHelper() { }
 
     public static CorvidHelper Instance { get; } = new();
@@ -26,7 +29,7 @@ public sealed class CorvidHelper
     public static bool NeedReadRemoteConfig => false;
 
     public bool IsNeedLogin => HalyardSDK.HalyardIsLoginValid();
-    public HalyardUser CurrentUser => HalyardSDK.HalyardGetCurrentUser();
+    public HalyardUser CurrentUser => Try(HalyardSDK.HalyardGetCurrentUser, default);
     public string? UserId => CurrentUser.id;
 
     public static IEnumerator<Wait> ReadRemoteConfig(Action<string> success, Action fail)
@@ -55,14 +58,14 @@ public sealed class CorvidHelper
         HalyardSDK.OnHalyardPermission += HandleHalyardPermissionDelegate;
         HalyardSDK.OnHalyardPhoneLink += HandleHalyardPhoneLinkDelegate;
         HalyardSDK.OnHalyardOnRecordResumed += HandleHalyardOnRecordResumedDelegate;
-        HalyardSDK.HalyardOnGameStart();
+        Try(HalyardSDK.HalyardOnGameStart);
         isInited = true;
         Log.Info("Current Platform Type:" + GetPlatformType());
         Log.Info("Corvid: Finished init Function");
     }
 
     /// <summary>The distribution channel, such as "google". It may be asked before <see cref="Init"/>.</summary>
-    public string GetPlatformType() => HalyardSDK.HalyardGetType() ?? "";
+    public string GetPlatformType() => Try(HalyardSDK.HalyardGetType, "") ?? "";
 
     /// <summary>Calls <paramref name="finish"/> when the check is over, whatever the player allowed.</summary>
     public void CheckPermissions(Action? finish)
@@ -72,11 +75,8 @@ public sealed class CorvidHelper
 
         Log.Info("CheckPermissions！");
         permissionFinishHandle = finish;
-        if (HalyardSDK.HalyardShouldCheckPermissions())
-        {
-            HalyardSDK.HalyardCheckPermissions();
+        if (Try(HalyardSDK.HalyardShouldCheckPermissions, false) && Try(HalyardSDK.HalyardCheckPermissions))
             return;
-        }
 
         Log.Info("No need CheckPermissions！");
         CallOnce(ref permissionFinishHandle);
@@ -88,9 +88,18 @@ public sealed class CorvidHelper
         Log.Info("Start Corvid SDK Login...");
         m_LoginSuccessHandle = success;
         m_LoginFailHandle = fail;
-        if (IsNeedLogin)
+        try
         {
-            HalyardSDK.HalyardLogin();
+            if (IsNeedLogin)
+            {
+                HalyardSDK.HalyardLogin();
+                return;
+            }
+        }
+        catch (NotSupportedException lack)
+        {
+            Tell(lack);
+            LoginFail(lack.Message);
             return;
         }
 
@@ -105,19 +114,19 @@ public sealed class CorvidHelper
             return;
 
         Log.Info("corvid上传存档：" + data);
-        HalyardSDK.HalyardSaveRecord(data);
+        Try(() => HalyardSDK.HalyardSaveRecord(data));
     }
 
     public void ReportEvent(string name, params string[] args)
     {
         Log.Info($"ReportEvent:{name}==={string.Join(',', args)}");
-        HalyardSDK.HalyardReportEvent(name, args);
+        Try(() => HalyardSDK.HalyardReportEvent(name, args));
     }
 
     public void ReportAdjustEvent(string name, params string[] args) => ReportEvent(name, args);
 
-    public bool CheckNeedShowLinkPhoneBtn() =>
-        HalyardSDK.HalyardIsLinkPhoneValid() && HalyardSDK.HalyardShouldShowLinkPhoneButton();
+    public bool CheckNeedShowLinkPhoneBtn() => Try(HalyardSDK.HalyardIsLinkPhoneValid, false)
+        && Try(HalyardSDK.HalyardShouldShowLinkPhoneButton, false);
 
     public void LinkPhoneNum(Action? finish)
     {
@@ -126,7 +135,8 @@ public sealed class CorvidHelper
 
         linkPhoneFinish = finish;
         Log.Info("开始绑定电话");
-        HalyardSDK.HalyardLinkPhone();
+        if (!Try(HalyardSDK.HalyardLinkPhone))
+            linkPhoneFinish = null;
     }
 
     /// <summary>Starts the channel's own exit flow, and tells whether there is one.</summary>
@@ -135,26 +145,50 @@ public sealed class CorvidHelper
         if (!isInited)
             return false;
 
-        bool hasExitFlow = HalyardSDK.HalyardIsExitValid();
+        bool hasExitFlow = Try(HalyardSDK.HalyardIsExitValid, false);
         Log.Info("是否需要渠道退出:" + hasExitFlow);
-        if (hasExitFlow)
-            CorvidExit();
-
-        return hasExitFlow;
+        return hasExitFlow && CorvidExit();
     }
 
-    public void CorvidExit() => HalyardSDK.HalyardExit();
+    /// <summary>Starts the channel's own exit flow, and tells whether it started.</summary>
+    public bool CorvidExit() => Try(HalyardSDK.HalyardExit);
 
     public void ShowProtocol()
     {
         if (isInited)
-            HalyardSDK.HalyardshowProtocol();
+            Try(HalyardSDK.HalyardshowProtocol);
     }
 
     public void ShowMsg(string text, MessageBoard.MessageType type = default) => MessageBoard.Show(text, type);
 
     public void ShowMsg(DialogId id, MessageBoard.MessageType type = default) =>
         ShowMsg(ConfigManager.GetDialogText(id), type);
+
+    // A library that lacks an entry loses only what needs it, and the lack is told once.
+    private bool Try(Action call) => Try(() =>
+    {
+        call();
+        return true;
+    }, false);
+
+    private T Try<T>(Func<T> call, T fallback)
+    {
+        try
+        {
+            return call();
+        }
+        catch (NotSupportedException lack)
+        {
+            Tell(lack);
+            return fallback;
+        }
+    }
+
+    private void Tell(NotSupportedException lack)
+    {
+        if (toldLacks.Add(lack.Message))
+            Log.Error(lack.Message);
+    }
 
     private static void CallOnce(ref Action? handler)
     {

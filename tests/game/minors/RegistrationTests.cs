@@ -14,14 +14,26 @@ public class RegistrationTests : BootedGame
         Assert.Equal(good, good.Concat(bad).Where(AntiUtil.CheckIDCard));
     }
 
+    private const string Refused = "身份证错误或身份证姓名不匹配！请重新认证！";
+    private const string Unavailable = "认证服务暂时不可用，请稍后重试。";
+    private const string Registered = "恭喜您，提交的实名信息认证成功。";
+    private const string Guest = "身份证认证中，当前为游客模式登录，请24小时后重新认证。";
+
     [Theory]
-    [InlineData(500, "", false, "", false)]
-    [InlineData(200, "", false, "", false)]
-    [InlineData(200, "<html>", false, "", false)]
-    [InlineData(200, """{"result":"1","isok":false}""", false, "", false)]
-    [InlineData(200, """{"result":"3"}""", true, "", true)]
-    [InlineData(200, $$"""{"result":"1","isok":true,"idcard":"{{Number}}"}""", true, "1949-12-31", false)]
-    public void OnlyTheServicesWordRegisters(int status, string reply, bool closes, string birthday, bool isGuest)
+    [InlineData(500, "", false, "", false, Unavailable)]
+    [InlineData(200, "", false, "", false, Unavailable)]
+    [InlineData(200, "<html>", false, "", false, null)]
+    [InlineData(200, """{"result":"1","isok":false}""", false, "", false, Refused)]
+    [InlineData(200, """{"result":"1","isok":true}""", false, "", false, Refused)]
+    [InlineData(200, """{"result":"1","isok":true,"idcard":""}""", false, "", false, Refused)]
+    [InlineData(200, """{"result":"1","isok":true,"idcard":"1101"}""", false, "", false, Refused)]
+    [InlineData(200, """{"result":"1","isok":true,"idcard":"110105201206150017"}""", false, "", false, Refused)]
+    [InlineData(200, """{"result":"3"}""", true, "", true, Guest)]
+    [InlineData(200, $$"""{"result":"1","isok":true,"idcard":"{{Number}}"}""", true, "1949-12-31", false, Registered)]
+    [InlineData(
+        200, """{"result":"1","isok":true,"idcard":"11010519491231002x"}""", true, "1949-12-31", false, Registered)]
+    public void OnlyTheServicesWordRegisters(
+        int status, string reply, bool closes, string birthday, bool isGuest, string? toast)
     {
         using var server = new LoopbackServer { Status = status, Reply = reply };
         AntiSetting.Instance!.isRealIdUrl = server.Address + "/verify";
@@ -38,5 +50,9 @@ public class RegistrationTests : BootedGame
         Assert.StartsWith($"/verify?cardNo={Number}&realName=%E5%BC%A0%26%E4%B8%89&", Assert.Single(server.Requests));
         Assert.Equal((birthday, isGuest), (AntiSaveSystem.BirthDay, AntiSaveSystem.IsGuest));
         Assert.Equal(closes, !GUIControl.IsWindowShow(ScreenName.AntiAddictionRegister));
+        Assert.Equal(
+            toast,
+            AntiAddictionSystem.Instance.AntiUILayer.GetAllBelow<AntiMessageBoard>()
+                .Select(board => board.contentText.Text).LastOrDefault());
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Halyard;
 using Halyard.StandIn;
 
@@ -7,8 +6,6 @@ namespace Tarnhollow.Tests;
 public sealed class LoginTests() : BootedGame(boot: false)
 {
     private const string Record = """{"Pip":"Ünï 刺"}""";
-
-    private static readonly List<Delegate> Replacements = [];
 
     private string SaveFile => Path.Combine(Host.DataFolder, "savedatas", "savedata.sav");
 
@@ -30,6 +27,21 @@ public sealed class LoginTests() : BootedGame(boot: false)
         Assert.Equal("Ünï 刺", DataManager.GetData("Pip", ""));
         Assert.Contains("Pip", File.ReadAllText(SaveFile));
         Assert.Equal(ConfigManager.GetDialogText(DialogId.saveDataRestoreOk), Toast());
+    }
+
+    [Fact]
+    public void A_restored_cloud_record_keeps_the_progress_it_replaced_among_the_backups()
+    {
+        AtomicFile.Write(CloudRecord.FilePath, Record);
+        Boot();
+        DataManager.SetData("Kept", 1);
+
+        Click("confirm");
+        Quit();
+
+        var backups = Directory.GetFiles(Path.Combine(Host.DataFolder, "savedatas_backup")).Select(File.ReadAllText);
+        Assert.Contains(backups, backup => backup.Contains("\"Kept\":\"1\"") && !backup.Contains("Pip"));
+        Assert.Contains(backups, backup => backup.Contains("Pip"));
     }
 
     [Theory]
@@ -72,7 +84,7 @@ public sealed class LoginTests() : BootedGame(boot: false)
     public void A_refused_login_opens_no_save_and_is_retried_by_confirm_one_attempt_at_a_time()
     {
         int attempts = 0;
-        Replace("HalyardLogin", () => attempts++);
+        ReplaceSdkEntry<Command>("HalyardLogin", () => attempts++);
         OpenLoginPage();
         Host.Press(Key.Space);
         Assert.Equal(1, attempts);
@@ -103,11 +115,48 @@ public sealed class LoginTests() : BootedGame(boot: false)
         Assert.True(DataManager.HasData("Unsaved"));
     }
 
-    private static void Replace(string entry, Command replacement)
+    // The stand-in is asked for each service that needs the missing entry, and each row asks it for its own.
+    [Theory]
+    [InlineData("HalyardRegisterLoginCallback", "", false, false, true)]
+    [InlineData("HalyardRegisterQuitCallback", "", true, true, false)]
+    [InlineData("HalyardRegisterExitCallback", "HalyardIsExitValid", true, true, true)]
+    [InlineData("HalyardRegisterPermissionCallback", "HalyardShouldCheckPermissions", true, true, true)]
+    [InlineData(
+        "HalyardRegisterPhoneLinkCallback", "HalyardIsLinkPhoneValid,HalyardShouldShowLinkPhoneButton", true, true, true)]
+    [InlineData("HalyardRegisterOnRecordResumedCallback", "", true, false, true)]
+    public void A_library_without_one_callback_loses_only_what_needs_it_and_says_so_once(
+        string missing, string asked, bool logsIn, bool offersRecord, bool isTold)
     {
-        Replacements.Add(replacement);
+        AtomicFile.Write(CloudRecord.FilePath, Record);
+        foreach (string question in asked.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            ReplaceSdkEntry<Answer>(question, () => 1);
         var find = HalyardLibrary.Find;
-        HalyardLibrary.Find = name => name == entry ? Marshal.GetFunctionPointerForDelegate(replacement) : find(name);
+        HalyardLibrary.Find = name => name == missing ? 0 : find(name);
+        List<string> lines = [];
+        Action<LogLevel, string> keep = (level, line) => lines.Add($"{level} {line}");
+        Log.Written += keep;
+
+        OpenLoginPage();
+        if (logsIn)
+        {
+            WaitForLevel(ArboManager.MenuLevel);
+            CorvidHelper.Instance.LinkPhoneNum(() => Assert.Fail("No link can answer"));
+            Assert.False(CorvidHelper.Instance.CheckCorvidExit());
+            Host.Step();
+        }
+        else
+        {
+            Host.Press(Key.Space);
+            Host.Step(5);
+            Find("sign-in");
+        }
+
+        Log.Written -= keep;
+        Assert.Equal(offersRecord, GUIControl.IsWindowShow(ScreenName.Alert));
+        Assert.Equal(isTold ? 1 : 0, lines.Count(line => line.StartsWith("Error") && line.Contains(missing)));
+        Assert.DoesNotContain(lines, line => line.StartsWith("Error") && !line.Contains(missing));
+        if (isTold)
+            AssertLogged(missing);
     }
 
     private static string Toast() => Scenes.FindAll<MessageBoard>().Single().descLabel.Owner.Require<Label>().Text;
@@ -125,4 +174,6 @@ public sealed class LoginTests() : BootedGame(boot: false)
     }
 
     private delegate void Command();
+
+    private delegate int Answer();
 }

@@ -11,10 +11,14 @@ public abstract class BaseFileSaveData : BaseSaveData, IDisposable
     /// <summary>The least game time between two automatic writes, in seconds.</summary>
     public float saveInterval = 5;
 
+    /// <summary>The longest wait before a failed write is tried again, in seconds.</summary>
+    public float mostRetryWait = 60;
+
     private Dictionary<string, string> cacheData = [];
     private bool isDirty;
     private bool isQuitting;
     private double nextSaveTime;
+    private float retryWait;
     private (string Json, Task<string?> Failure)? write;
 
     protected BaseFileSaveData(string userId) : base(userId)
@@ -39,14 +43,14 @@ public abstract class BaseFileSaveData : BaseSaveData, IDisposable
 
     private protected Dictionary<string, string> Values => cacheData;
 
-    /// <summary>Replaces everything by a save's JSON text; empty text keeps what is there.</summary>
+    /// <summary>Replaces everything by a save's JSON text, as a cloud record; empty text keeps what is there.</summary>
     /// <returns>False, with the store untouched, when the text is not a JSON object of texts.</returns>
     public bool SetSaveData(string text) =>
-        Accept(text == "" ? cacheData : SaveJson.Read(Encoding.UTF8.GetBytes(text)));
+        Replace(text == "" ? cacheData : SaveJson.Read(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>Replaces everything by the contents of a save file.</summary>
     /// <inheritdoc cref="SetSaveData(string)" path="/returns"/>
-    public bool SetSaveData(byte[] bytes) => Accept(SaveJson.ReadFile(bytes));
+    public bool SetSaveData(byte[] bytes) => Replace(SaveJson.ReadFile(bytes));
 
     /// <summary>Writes what is unsaved and stops saving.</summary>
     public void Dispose()
@@ -62,8 +66,8 @@ public abstract class BaseFileSaveData : BaseSaveData, IDisposable
     /// <returns>Why it failed, or null.</returns>
     protected abstract string? OnSaveDataHandle(string json);
 
-    /// <summary>Runs on the main thread after each write.</summary>
-    protected abstract void OnWriteEnded(string json, bool succeeded);
+    /// <summary>Runs on the main thread after each write, with why it failed or null.</summary>
+    protected abstract void OnWriteEnded(string json, string? failure);
 
     /// <summary>Completes the load with values that are on the disk, or else still have to be written there.</summary>
     protected void LoadValues(Dictionary<string, string> values, bool unsaved)
@@ -112,11 +116,18 @@ public abstract class BaseFileSaveData : BaseSaveData, IDisposable
         Flush();
     }
 
-    private bool Accept(Dictionary<string, string>? values)
+    /// <summary>Runs before what the store holds is replaced by other values.</summary>
+    protected virtual void OnReplacing() { }
+
+    private bool Replace(Dictionary<string, string>? values)
     {
-        if (values is not null)
-            LoadValues(values, unsaved: true);
-        return values is not null;
+        if (values is null)
+            return false;
+
+        if (IsDataSuccess)
+            OnReplacing();
+        LoadValues(values, unsaved: true);
+        return true;
     }
 
     private void MarkDirty()
@@ -169,8 +180,19 @@ public abstract class BaseFileSaveData : BaseSaveData, IDisposable
 
         write = null;
         string? failure = task.GetAwaiter().GetResult();
-        isDirty |= failure is not null;
-        OnWriteEnded(json, succeeded: failure is null);
+        if (failure is null)
+        {
+            retryWait = 0;
+        }
+        else
+        {
+            // A disk that keeps refusing is asked less and less often.
+            isDirty = true;
+            retryWait = retryWait == 0 ? saveInterval : Math.Min(retryWait * 2, mostRetryWait);
+            nextSaveTime = Clock.Time + retryWait;
+        }
+
+        OnWriteEnded(json, failure);
         OnSaveEndHandle?.Invoke();
         if (failure is null)
             OnSaveSuccessHandle?.Invoke();

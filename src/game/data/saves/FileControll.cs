@@ -87,8 +87,9 @@ public static class FileControll
 
     public static List<string> GetFolderFiles(string path) => [.. Directory.GetFiles(path)];
 
-    internal static void LogWriteFailure(string path, Exception failure) =>
-        Log.Error($"文件写入失败{path}:{failure.Message}");
+    internal static void LogWriteFailure(string path, Exception failure) => LogWriteFailure(path, failure.Message);
+
+    internal static void LogWriteFailure(string path, string reason) => Log.Error($"文件写入失败{path}:{reason}");
 
     private static void Write(string path, byte[] bytes, FileMode mode)
     {

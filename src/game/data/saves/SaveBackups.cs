@@ -13,8 +13,7 @@ internal sealed class SaveBackups(string folder, string name)
         if (values.Count == 0 || (ReadNewest() is { } newest && SaveJson.Write(newest) == json))
             return;
 
-        var now = App.Now;
-        string path = Path.Combine(folder, $"{name}_{now.Year}{now.Month}{now.Day}{now.Hour}{now.Minute}{Extension}");
+        string path = FreeName();
         try
         {
             AtomicFile.Write(path, json);
@@ -45,6 +44,17 @@ internal sealed class SaveBackups(string folder, string name)
         }
     }
 
+    // Two backups in one minute keep a name each: the earlier may be the progress that a cloud record replaced.
+    private string FreeName()
+    {
+        var now = App.Now;
+        string stamp = Path.Combine(folder, $"{name}_{now.Year}{now.Month}{now.Day}{now.Hour}{now.Minute}");
+        string path = stamp + Extension;
+        for (int number = 2; File.Exists(path); number++)
+            path = $"{stamp}-{number}{Extension}";
+        return path;
+    }
+
     // The stamps in the names have no leading zeros, so they do not sort.
     private IEnumerable<string> NewestFirst()
     {
@@ -53,6 +63,6 @@ internal sealed class SaveBackups(string folder, string name)
     }
 
     // Another user's backups begin with the same name, and go on with more than a stamp.
-    private bool IsOurs(string path) =>
-        Path.GetFileNameWithoutExtension(path)[(name.Length + 1)..].All(char.IsAsciiDigit);
+    private bool IsOurs(string path) => Path.GetFileNameWithoutExtension(path)[(name.Length + 1)..]
+        .All(letter => letter == '-' || char.IsAsciiDigit(letter));
 }

@@ -7,6 +7,7 @@ public sealed class SaveDataForFile : BaseFileSaveData
 {
     private readonly SaveBackups backups;
     private bool lastWriteFailed;
+    private string? lastRecord;
     private byte[]? unsetAside;
 
     public SaveDataForFile(string userId, string savePath) : base(userId)
@@ -58,21 +59,35 @@ public sealed class SaveDataForFile : BaseFileSaveData
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
-            FileControll.LogWriteFailure(FilePath, failure);
             return failure.Message;
         }
     }
 
-    protected override void OnWriteEnded(string json, bool succeeded)
+    // A disk that keeps refusing is told of once, and the cloud hears of each save once, written or not.
+    protected override void OnWriteEnded(string json, string? failure)
     {
-        if (succeeded)
+        if (failure is null)
+        {
             LogInfo("存档保存成功：" + json);
+            if (lastWriteFailed)
+                Log.Info("The save is written again: " + FilePath);
+        }
         else if (!lastWriteFailed)
+        {
+            FileControll.LogWriteFailure(FilePath, failure);
             MessageBoard.Show((int)DialogId.SaveDataError, MessageBoard.MessageType.error);
+        }
 
-        lastWriteFailed = !succeeded;
+        lastWriteFailed = failure is not null;
+        if (json == lastRecord)
+            return;
+
+        lastRecord = json;
         CorvidHelper.Instance.SaveRecord(json);
     }
+
+    // The cloud record that replaces the save may be older than it, so the player can still go back to it.
+    protected override void OnReplacing() => backups.Add(Values);
 
     // With only the backup made at the load, damage would cost the whole of the last sitting.
     protected override void OnQuitting()

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Halyard;
@@ -5,18 +6,31 @@ namespace Halyard;
 // The library calls back on any thread. Its texts are copied at once, and the events are raised on the main thread.
 public static partial class HalyardSDK
 {
+    private const string LoginEntry = "HalyardRegisterLoginCallback";
+    private const string ExitEntry = "HalyardRegisterExitCallback";
+    private const string PermissionEntry = "HalyardRegisterPermissionCallback";
+    private const string PhoneLinkEntry = "HalyardRegisterPhoneLinkCallback";
+    private const string RecordResumedEntry = "HalyardRegisterOnRecordResumedCallback";
+
     /// <summary>Keeps the delegates alive for as long as the library holds pointers to them.</summary>
     private static readonly List<Delegate> Registered = [];
 
+    /// <summary>The registration entries that the library lacks: what they would register never calls back.</summary>
+    private static readonly HashSet<string> Unregistered = [];
+
+    private static bool hasRegistered;
+    private static bool hasToldOfRecords;
+
+    // Each callback registers on its own, so that a library without one still gives all the others.
     private static void RegisterCallbacks()
     {
-        Register<HalyardLoginCallback>("HalyardRegisterLoginCallback", OnHalyardLoginCallback);
+        hasRegistered = true;
+        Register<HalyardLoginCallback>(LoginEntry, OnHalyardLoginCallback);
         Register<HalyardQuitCallback>("HalyardRegisterQuitCallback", OnHalyardQuitCallback);
-        Register<HalyardExitCallback>("HalyardRegisterExitCallback", OnHalyardExitCallback);
-        Register<HalyardPermissionCallback>("HalyardRegisterPermissionCallback", OnHalyardPermissionCallback);
-        Register<HalyardPhoneLinkCallback>("HalyardRegisterPhoneLinkCallback", OnHalyardPhoneLinkCallback);
-        Register<HalyardOnRecordResumedCallback>(
-            "HalyardRegisterOnRecordResumedCallback", OnHalyardOnRecordResumedCallback);
+        Register<HalyardExitCallback>(ExitEntry, OnHalyardExitCallback);
+        Register<HalyardPermissionCallback>(PermissionEntry, OnHalyardPermissionCallback);
+        Register<HalyardPhoneLinkCallback>(PhoneLinkEntry, OnHalyardPhoneLinkCallback);
+        Register<HalyardOnRecordResumedCallback>(RecordResumedEntry, OnHalyardOnRecordResumedCallback);
     }
 
     public delegate void HalyardLoginDelegate(
@@ -60,7 +74,36 @@ public static partial class HalyardSDK
     private static void Register<T>(string entry, T callback) where T : Delegate
     {
         Registered.Add(callback);
-        Call(Marshal.GetFunctionPointerForDelegate(callback), entry);
+        try
+        {
+            Call(Marshal.GetFunctionPointerForDelegate(callback), entry);
+        }
+        catch (NotSupportedException)
+        {
+            Unregistered.Add(entry);
+        }
+    }
+
+    /// <summary>
+    /// Fails as a missing entry does when the callback that would answer the call is not registered: the answer would
+    /// never come, and the library might call back through nothing.
+    /// </summary>
+    private static void RequireCallback(string entry, [CallerMemberName] string binding = "")
+    {
+        if (!hasRegistered)
+            RegisterCallbacks();
+        if (Unregistered.Contains(entry))
+            throw new NotSupportedException($"{binding} cannot be answered: {HalyardLibrary.Name} has no entry {entry}.");
+    }
+
+    // A login goes on without the cloud record, which the library hands back after it.
+    private static void TellOfMissingRecords()
+    {
+        if (!Unregistered.Contains(RecordResumedEntry) || hasToldOfRecords)
+            return;
+
+        hasToldOfRecords = true;
+        Log.Error($"No cloud record can be restored: {HalyardLibrary.Name} has no entry {RecordResumedEntry}.");
     }
 
     // The library keeps the user's record valid until the handler has run.

@@ -13,23 +13,40 @@ public static unsafe partial class HalyardSDK
 
     public static bool HalyardShouldCheckPermissions() => Ask();
 
-    public static void HalyardCheckPermissions() => Call();
+    public static void HalyardCheckPermissions()
+    {
+        RequireCallback(PermissionEntry);
+        Call();
+    }
 
     public static bool HalyardIsLoginValid() => Ask();
 
-    public static void HalyardLogin() => Call();
+    public static void HalyardLogin()
+    {
+        RequireCallback(LoginEntry);
+        TellOfMissingRecords();
+        Call();
+    }
 
     public static HalyardUser HalyardGetCurrentUser() => Utils.PtrToStructure(HalyardGetCurrentUserImpl());
 
     public static bool HalyardIsExitValid() => Ask();
 
-    public static void HalyardExit() => Call();
+    public static void HalyardExit()
+    {
+        RequireCallback(ExitEntry);
+        Call();
+    }
 
     public static bool HalyardIsLinkPhoneValid() => Ask();
 
     public static bool HalyardShouldShowLinkPhoneButton() => Ask();
 
-    public static void HalyardLinkPhone() => Call();
+    public static void HalyardLinkPhone()
+    {
+        RequireCallback(PhoneLinkEntry);
+        Call();
+    }
 
     public static void HalyardshowProtocol() => Call();
 
@@ -93,7 +110,7 @@ public static unsafe partial class HalyardSDK
             return address;
 
         // The library gets its callbacks before anything else is asked of it.
-        if (Registered.Count == 0)
+        if (!hasRegistered)
             RegisterCallbacks();
 
         address = HalyardLibrary.Find(entry);

@@ -40,7 +40,7 @@ public sealed class BagUIItem : BaseGameItem
     }
 
     public void SetKeyNav(BagUIItem? left, BagUIItem? right) =>
-        (navItem.left, navItem.right) = (left?.navItem, right?.navItem);
+        (NavItem.left, NavItem.right) = (left?.NavItem, right?.NavItem);
 
     public void UpdateHoverState(bool useTween)
     {

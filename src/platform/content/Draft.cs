@@ -73,8 +73,13 @@ internal sealed class Draft(SceneObject target)
     {
         foreach (var (component, mention, settings) in parts.Values)
         {
+            foreach (string missing in Setting.Missing(component))
+                throw At(missing).Error($"{component.GetType().Name} field '{missing}' is not given");
+
             foreach (var fault in (component as IChecked)?.FindFaults() ?? [])
-                throw (settings.TryGetValue(fault.Setting, out var given) ? given.Value : mention).Error(fault.Problem);
+                throw At(fault.Setting).Error(fault.Problem);
+
+            ContentValue At(string setting) => settings.TryGetValue(setting, out var given) ? given.Value : mention;
         }
     }
 

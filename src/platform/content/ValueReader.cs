@@ -140,6 +140,8 @@ internal static class ValueReader
         object record = Activator.CreateInstance(type)!;
         foreach (var (key, item) in value.Entries)
             Assign(record, key, item);
+        foreach (string missing in Setting.Missing(record))
+            throw value.Error($"{type.Name} field '{missing}' is not given");
         return record;
     }
 }

@@ -8,7 +8,14 @@ public sealed class LevelControlTests : PersistentSceneRun
             WriteLevel(level);
         WriteLevel("4", """
             children:
-              - { name: hero, Hero: {}, Body: {}, Skeleton: {} }
+              - name: hero
+                Hero: { touchFSM: ., controllerFSM: ., simpleMoveFSM: . }
+                RoleNavAgent: {}
+                TouchMoveFSM: { agent: . }
+                ControllerMoveFSM: {}
+                SimpleMoveFSM: {}
+                Body: {}
+                Skeleton: {}
               - { name: west, position: [-5, 0], Door: { curDoor: one, outAnchor: west } }
               - { name: east, position: [5, 0], Door: { curDoor: three, outAnchor: east } }
             """);

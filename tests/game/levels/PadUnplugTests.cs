@@ -17,7 +17,7 @@ public sealed class PadUnplugTests : BootedGame
         pad.Hover(tile.Owner);
         pad.Confirm();
         Assert.True(tile.IsDraging);
-        var held = tile.itemDrag.Owner;
+        var held = tile.Drag.Owner;
         var start = held.Position;
         Host.TiltStick(new(1, 0), 0.3f);
         Host.TiltStick(new(1, 0));

@@ -24,6 +24,10 @@ public sealed class LoaderTests : FreshRun
     [InlineData("colour: red", "unknown key 'colour'")]
     [InlineData("use: gong", "unknown template 'gong'")]
     [InlineData("use: bell", "needs the parameter 'rings'")]
+    [InlineData("Hinge: {}", "Hinge field 'door' is not given")]
+    [InlineData("Hinge: { door: ~ }", "Hinge field 'door' is not given")]
+    [InlineData("Hinge: { door: first, stops: [first, ~] }", "Hinge field 'stops' is not given")]
+    [InlineData("Hinge: { door: first, pin: {} }", "Pin field 'to' is not given")]
     public void AFaultNamesItsFileLineAndWord(string line, string problem)
     {
         WriteContent("yard/Yard.scene.yaml", $"children:\n  - name: first\n  - {{ {line} }}\n");
@@ -98,6 +102,15 @@ public sealed class LoaderTests : FreshRun
     }
 
     [Fact]
+    public void AReferenceThatIsNullableOrHasADefaultMayBeLeftOut()
+    {
+        var hinge = Spawn("children: [{ name: first }, { Hinge: { door: first } }]").Children[1].Require<Hinge>();
+
+        Assert.Equal("first", hinge.door.Name);
+        Assert.Equal((null, 0, null), (hinge.latch, hinge.stops.Length, hinge.pin));
+    }
+
+    [Fact]
     public void AFaultySceneIsLoggedAndTheOldOneRunsOn()
     {
         WriteContent("Good.scene.yaml", "Fitting: {}");
@@ -120,5 +133,18 @@ public sealed class LoaderTests : FreshRun
         public CallbackList handles = new();
 
         public void Ring(int times) => number += times;
+    }
+
+    public sealed class Hinge : Component
+    {
+        public SceneObject door = null!;
+        public SceneObject? latch;
+        public SceneObject[] stops = [];
+        public Pin? pin;
+    }
+
+    public sealed class Pin
+    {
+        public SceneObject to = null!;
     }
 }

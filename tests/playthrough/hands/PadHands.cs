@@ -16,7 +16,7 @@ public sealed class PadHands(HeadlessHost host) : Hands(host)
     public override void Drag(DragPiece piece, Vector2 to)
     {
         Press(piece.Owner);
-        var held = piece.itemDrag.Owner;
+        var held = piece.Drag.Owner;
         for (int i = 0; i < MostCorrections && piece.IsDraging && Vector2.Distance(held.Position, to) > CloseEnough; i++)
             Host.TiltStick(Vector2.Normalize(to - held.Position));
 

@@ -25,7 +25,7 @@ public sealed class Solution45_1 : ScreenSolution
         var book = game.items[0];
         var start = book.Owner.Position;
         hands.Drag(book, game.items[1].Owner.Position);
-        Assert.Equal(start, book.itemDrag.Owner.Position);
+        Assert.Equal(start, book.Drag.Owner.Position);
 
         hands.Drag(book, game.itemAreas[11].Owner.Position);
         Assert.False(game.itemAreas[11].IsEmpty);

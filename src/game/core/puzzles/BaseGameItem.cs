@@ -3,14 +3,15 @@ namespace Tarnhollow.Core;
 /// <summary>A puzzle piece that can hold the controller's hover and show that it is pressed.</summary>
 public class BaseGameItem : BaseLevelItem
 {
-    public ArboNavigationItem navItem = null!;
+    /// <summary>By default the one on this object.</summary>
+    public ArboNavigationItem? navItem;
 
     private ButtonEffect? _buttonEffect;
 
     public bool IsHover => NavItem is { } item && ArboNavigationControl.IsHover(item);
 
     // A host may hover a piece that has not woken yet, so the fallback cannot wait for the wake-up.
-    private ArboNavigationItem? NavItem => navItem.OrNull() ?? ArboTool.FindOwn<ArboNavigationItem>(this);
+    protected ArboNavigationItem? NavItem => navItem.OrNull() ?? ArboTool.FindOwn<ArboNavigationItem>(this);
 
     public void HoverThis()
     {
@@ -42,7 +43,7 @@ public class BaseGameItem : BaseLevelItem
     protected override void OnReadyAwake()
     {
         base.OnReadyAwake();
-        navItem ??= Owner.Get<ArboNavigationItem>()!;
+        navItem ??= Owner.Get<ArboNavigationItem>();
     }
 
     protected override void OnStart()

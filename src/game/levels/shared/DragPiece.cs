@@ -4,7 +4,7 @@ namespace Tarnhollow.Levels;
 public abstract class DragPiece : BaseGameItem
 {
     /// <summary>By default the one on this object or below it.</summary>
-    public PieceDrag itemDrag = null!;
+    public PieceDrag? itemDrag;
 
     /// <summary>Units a second at full tilt.</summary>
     public float moveSpeed = 1;
@@ -16,7 +16,10 @@ public abstract class DragPiece : BaseGameItem
     public int hoverOrder = 4;
     public int topOrder = 10;
 
-    public bool IsDraging => itemDrag.IsDraging;
+    public PieceDrag Drag => itemDrag ??= Owner.GetBelow<PieceDrag>()
+        ?? throw new InvalidOperationException($"{Owner.Path} has no PieceDrag on it or below it.");
+
+    public bool IsDraging => Drag.IsDraging;
 
     protected virtual int SortingOrder => IsDraging ? topOrder : IsHover ? hoverOrder : normalOrder;
 
@@ -25,37 +28,37 @@ public abstract class DragPiece : BaseGameItem
     /// <summary>Picks it up for keys or a pad.</summary>
     public void StartDrag()
     {
-        if (IsDraging || ArboDragInput.IsAnyDragged || !itemDrag.DragEnable || !itemDrag.ControlEnable)
+        if (IsDraging || ArboDragInput.IsAnyDragged || !Drag.DragEnable || !Drag.ControlEnable)
             return;
 
-        itemDrag.StartDrag(itemDrag.Owner.Position);
+        Drag.StartDrag(Drag.Owner.Position);
         PlayHandling(true, byPointer: false);
     }
 
     public void DragMove(float h, float v)
     {
-        if (!itemDrag.IsCarried || (h == 0 && v == 0))
+        if (!Drag.IsCarried || (h == 0 && v == 0))
             return;
 
-        itemDrag.DragMove(itemDrag.Owner.Position + new Vector2(h, v) * moveSpeed * Clock.Delta);
+        Drag.DragMove(Drag.Owner.Position + new Vector2(h, v) * moveSpeed * Clock.Delta);
         CheckOutside();
     }
 
     /// <summary>Puts down what keys or a pad carry. What the pointer holds, only the pointer lets go.</summary>
     public void DragEnd()
     {
-        if (!itemDrag.IsCarried)
+        if (!Drag.IsCarried)
             return;
 
-        itemDrag.DragEnd(itemDrag.Owner.Position);
+        Drag.DragEnd(Drag.Owner.Position);
         PlayHandling(false, byPointer: false);
     }
 
-    public void CheckOutside() => itemDrag.Owner.Position = Host.Confine(itemDrag.Owner.Position);
+    public void CheckOutside() => Drag.Owner.Position = Host.Confine(Drag.Owner.Position);
 
     public void SetSelected()
     {
-        if (ControlEnable && itemDrag.ControlEnable && Config.IsFocusSupport && !Arbo.IsBagShow)
+        if (ControlEnable && Drag.ControlEnable && Config.IsFocusSupport && !Arbo.IsBagShow)
             HoverThis();
     }
 
@@ -84,10 +87,11 @@ public abstract class DragPiece : BaseGameItem
     /// <summary>The sound of taking it or of letting it go.</summary>
     protected virtual void PlayHandling(bool isTaken, bool byPointer) { }
 
+    // Found while waking, since the drag may sit on a child that is hidden later.
     protected override void OnReadyAwake()
     {
         base.OnReadyAwake();
-        itemDrag ??= Owner.GetBelow<PieceDrag>()!;
+        itemDrag ??= Owner.GetBelow<PieceDrag>();
     }
 
     protected override void OnHoverChangedHandle()

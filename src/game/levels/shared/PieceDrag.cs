@@ -4,7 +4,7 @@ namespace Tarnhollow.Levels;
 public class PieceDrag : ArboDragAndDrop
 {
     /// <summary>By default the piece on this object or above it.</summary>
-    public DragPiece owner = null!;
+    public DragPiece? owner;
 
     private bool isPressed;
     private bool isMoving;
@@ -16,7 +16,10 @@ public class PieceDrag : ArboDragAndDrop
     /// <summary>Held by keys or a pad.</summary>
     public bool IsCarried { get; private set; }
 
-    public override bool DragEnable => owner.ControlEnable && !IsCarried;
+    public override bool DragEnable => Piece.ControlEnable && !IsCarried;
+
+    protected DragPiece Piece => owner ??= Owner.GetAbove<DragPiece>()
+        ?? throw new InvalidOperationException($"{Owner.Path} has no DragPiece on it or above it.");
 
     public void StartDrag(Vector2 worldPos)
     {
@@ -33,26 +36,20 @@ public class PieceDrag : ArboDragAndDrop
         OnDragEndHandle(ArboTool.WorldToScreenPos(worldPos));
     }
 
-    protected override void OnReadyAwake()
-    {
-        base.OnReadyAwake();
-        owner ??= Owner.GetAbove<DragPiece>()!;
-    }
-
     protected override void OnHover(bool isOver)
     {
         if (isOver && !IsAnyDragged && ArboNavigationControl.GetHoverItem<DragPiece>() is not { IsDraging: true })
-            owner.SetSelected();
+            Piece.SetSelected();
     }
 
     protected override void OnPress(bool pressed)
     {
-        if (pressed == isPressed || (pressed && !owner.ControlEnable))
+        if (pressed == isPressed || (pressed && !Piece.ControlEnable))
             return;
 
         isPressed = pressed;
         pressPos = UiCamera.LastPosition;
-        owner.SetPress(pressed);
+        Piece.SetPress(pressed);
     }
 
     // The pointer has already moved when a drag is recognised; the piece was grabbed where it was pressed.
@@ -62,8 +59,8 @@ public class PieceDrag : ArboDragAndDrop
     protected override void DragBegin(SceneObject moved)
     {
         isMoving = true;
-        owner.SetSelected();
-        owner.OnItemDragBegin();
+        Piece.SetSelected();
+        Piece.OnItemDragBegin();
     }
 
     protected override void DragEnd(SceneObject moved, SceneObject? target) => Drop(target);
@@ -78,6 +75,6 @@ public class PieceDrag : ArboDragAndDrop
     private void Drop(SceneObject? target)
     {
         isMoving = false;
-        owner.OnItemDragEnd(target);
+        Piece.OnItemDragEnd(target);
     }
 }

@@ -39,8 +39,11 @@ public sealed class BagUIItem : BaseGameItem
         Show(false);
     }
 
-    public void SetKeyNav(BagUIItem? left, BagUIItem? right) =>
-        (navItem.left, navItem.right) = (left?.navItem, right?.navItem);
+    public void SetKeyNav(BagUIItem? left, BagUIItem? right)
+    {
+        if (NavItem is { } item)
+            (item.left, item.right) = (left?.NavItem, right?.NavItem);
+    }
 
     public void UpdateHoverState(bool useTween)
     {

@@ -23,7 +23,8 @@ public sealed class CameraFollow : BaseObject
     /// </summary>
     public Rect showArea;
 
-    public Camera thisCamera = null!;
+    /// <summary>By default the one on this object.</summary>
+    public Camera? thisCamera;
 
     private Vector2 scrollPos;
     private Rect? walkZone;
@@ -33,7 +34,9 @@ public sealed class CameraFollow : BaseObject
     public float DevWidth => DevHeight * Screen.Width / Screen.Height;
 
     /// <summary>Half the height of the view.</summary>
-    public float DevHeight => thisCamera.Size;
+    public float DevHeight => View.Size;
+
+    private Camera View => thisCamera ??= Owner.Require<Camera>();
 
     public void SetProperty(CamFollowParam param)
     {
@@ -69,7 +72,6 @@ public sealed class CameraFollow : BaseObject
     protected override void OnAwake()
     {
         base.OnAwake();
-        thisCamera ??= Owner.Require<Camera>();
         cachePos = Owner.Position;
     }
 

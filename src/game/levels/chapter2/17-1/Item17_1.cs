@@ -7,7 +7,8 @@ public sealed class Item17_1 : PuzzlePiece, IChecked
     private const int Lit = 2;
 
     public MultiAnimData lightAnim = new();
-    public TweenPosition tweenPos = null!;
+    /// <summary>By default the one on this object.</summary>
+    public TweenPosition? tweenPos;
     public bool isRed = true;
     public int num;
 
@@ -17,13 +18,15 @@ public sealed class Item17_1 : PuzzlePiece, IChecked
 
     public bool IsFree => !isSelected && !IsRight;
 
+    private TweenPosition Slide => tweenPos ??= Owner.Require<TweenPosition>();
+
     public void ChangeSelectedcted(bool show, bool useTween)
     {
         isSelected = show;
         if (useTween)
-            ArboTool.ReplayUITweener(tweenPos, show);
+            ArboTool.ReplayUITweener(Slide, show);
         else
-            tweenPos.Value = show ? tweenPos.To : tweenPos.From;
+            Slide.Value = show ? Slide.To : Slide.From;
         AudioSystem.PlayAudioWith(isRed ? AudioId.RadBlockMove_L17_1 : AudioId.GreenBlockMove_L17_1);
     }
 
@@ -46,10 +49,9 @@ public sealed class Item17_1 : PuzzlePiece, IChecked
     protected override void OnAwake()
     {
         base.OnAwake();
-        tweenPos ??= Owner.Require<TweenPosition>();
         if (!isRed)
-            tweenPos.To = tweenPos.To with { Y = MathF.Abs(tweenPos.To.Y) };
-        tweenPos.Finished.Add(TweenFinish);
+            Slide.To = Slide.To with { Y = MathF.Abs(Slide.To.Y) };
+        Slide.Finished.Add(TweenFinish);
     }
 
     protected override void OnClickItem()

@@ -105,7 +105,7 @@ public sealed class GearItem31_1 : DragPiece
     protected override void OnAwake()
     {
         base.OnAwake();
-        itemDrag.ControlEnable = !isFreeze;
+        Drag.ControlEnable = !isFreeze;
         if (isFreeze)
             iconSp.Color = darkColor;
     }

@@ -6,7 +6,8 @@ public sealed class ItemBtn33_1 : BaseGameItem
     public SceneObject normalItem = null!;
     public SceneObject pressItem = null!;
     public SceneObject hoverItem = null!;
-    public ClickArea clickArea = null!;
+    /// <summary>By default the one on this object.</summary>
+    public ClickArea? clickArea;
     public bool isRightSide;
 
     public void ClickByTouch()
@@ -33,12 +34,12 @@ public sealed class ItemBtn33_1 : BaseGameItem
     protected override void OnAwake()
     {
         base.OnAwake();
-        clickArea ??= Owner.Require<ClickArea>();
-        clickArea.clickHandles.Add(ClickByTouch);
-        clickArea.pressHandles.Add(OnPressItem);
-        clickArea.releaseHandles.Add(OnPressUpItem);
+        var area = clickArea ??= Owner.Require<ClickArea>();
+        area.clickHandles.Add(ClickByTouch);
+        area.pressHandles.Add(OnPressItem);
+        area.releaseHandles.Add(OnPressUpItem);
         if (Config.IsFocusSupport)
-            clickArea.hoverInHandles.Add(HoverThis);
+            area.hoverInHandles.Add(HoverThis);
         ShowPressed(false);
     }
 

@@ -8,7 +8,7 @@ public sealed class DragItemL45_1 : PieceDrag
     protected override void DragEnd(SceneObject moved, SceneObject? target)
     {
         ResetPos();
-        target?.Get<ItemAreaL45_1>()?.MoveIn((ItemL45_1)owner, useTween: false);
+        target?.Get<ItemAreaL45_1>()?.MoveIn((ItemL45_1)Piece, useTween: false);
         base.DragEnd(moved, target);
     }
 

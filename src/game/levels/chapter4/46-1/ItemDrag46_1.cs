@@ -8,7 +8,7 @@ public sealed class ItemDrag46_1 : PieceDrag
     // Back in its own cell first, so that a drag cut short exchanges nothing.
     protected override void OnDragAbandoned()
     {
-        ((Item46_1)owner).MoveBack();
+        ((Item46_1)Piece).MoveBack();
         base.OnDragAbandoned();
     }
 }

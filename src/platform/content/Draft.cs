@@ -46,11 +46,15 @@ internal sealed class Draft(SceneObject target)
         target.Tag = tag is null ? "" : Project.Tags[tag.IndexIn(Project.Tags, "tag")];
         target.Layer = keys.GetValueOrDefault("layer")?.IndexIn(Project.Layers, "layer") ?? parent?.Target.Layer ?? 0;
         target.SetActive(Read<bool>("active") ?? true);
-        target.LocalAngle = Read<float>("angle") ?? 0;
-        target.LocalScale = Read<Vector2>("scale") ?? Vector2.One;
+        var turns = ReadInSpace("angle") ?? new(0, 0, Read<float>("angle") ?? 0);
+        (target.LocalAngleX, target.LocalAngleY, target.LocalAngle) = (turns.X, turns.Y, turns.Z);
+        var scale = ReadInSpace("scale") ?? new(Read<Vector2>("scale") ?? Vector2.One, 1);
+        (target.LocalScale, target.LocalScaleZ) = (new(scale.X, scale.Y), scale.Z);
         sorting = Read<SortingLayer>("sorting") ?? parent?.sorting;
 
-        var position = Read<Vector2>("position");
+        var place = ReadInSpace("position");
+        var position = place is { } given ? new Vector2(given.X, given.Y) : Read<Vector2>("position");
+        target.LocalZ = place?.Z ?? 0;
         if (keys.TryGetValue("at", out var at))
             target.Position = References.PointOf(at);
         else if (position is null && keys.TryGetValue("sprite", out var sprite) && !sprite.Text.Contains('#'))
@@ -107,6 +111,13 @@ internal sealed class Draft(SceneObject target)
     }
 
     private T? Read<T>(string key) where T : struct => keys.GetValueOrDefault(key)?.HeldBy(target).As<T>();
+
+    // Three numbers also give the part along z; fewer are the plane's alone.
+    private Vector3? ReadInSpace(string key) =>
+        keys.GetValueOrDefault(key) is { IsList: true, Items.Count: 3 } value
+        && value.HeldBy(target).As<float[]>() is [var x, var y, var z]
+            ? new(x, y, z)
+            : null;
 
     private sealed record Part(
         Component Component, ContentValue Mention, OrderedDictionary<string,

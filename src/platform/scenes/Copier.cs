@@ -27,8 +27,12 @@ internal sealed class Copier
             Tag = original.Tag,
             Layer = original.Layer,
             LocalPosition = original.LocalPosition,
+            LocalZ = original.LocalZ,
+            LocalAngleX = original.LocalAngleX,
+            LocalAngleY = original.LocalAngleY,
             LocalAngle = original.LocalAngle,
             LocalScale = original.LocalScale,
+            LocalScaleZ = original.LocalScaleZ,
         };
         copy.SetActive(original.IsActiveSelf);
         copies[original] = copy;

@@ -69,11 +69,11 @@ public sealed partial class SceneObject : Entity
         if (parent is not null && parent.IsWithin(this))
             throw new ArgumentException($"{Path} cannot be put inside itself.", nameof(parent));
 
-        var world = WorldMatrix;
+        var (world, depth) = (WorldMatrix, Z);
         Unlink();
         Link(parent, inScene: true);
         if (keepWorldPlace)
-            PlaceAt(world);
+            PlaceAt(world, depth);
         MarkMoved();
         RefreshActivity();
         DrawOrder.Invalidate();

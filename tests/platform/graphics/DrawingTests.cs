@@ -74,6 +74,30 @@ public sealed class DrawingTests : FreshRun
         AssertAt(-25, -25, new(0.25f, 0.25f, 0));
     }
 
+    // The square is 100 pixels across; turned 60 degrees about one axis, it is half as long along the other.
+    [Theory]
+    [InlineData(0, 60, 50, 100)]
+    [InlineData(60, 0, 100, 50)]
+    public void ACardTurnedAboutXOrYNarrowsIsPickedWhereDrawnAndDepthDrawsNothing(
+        float angleX, float angleY, int width, int height)
+    {
+        var sprite = Show(Red);
+        var area = sprite.Owner.Add<PickArea>();
+        (sprite.Owner.LocalAngleX, sprite.Owner.LocalAngleY) = (angleX, angleY);
+        foreach (float share in (float[])[-0.6f, -0.4f, 0.4f, 0.6f])
+        {
+            var color = Math.Abs(share) < 0.5f ? Red : Color.Black;
+            AssertAt((int)(share * width), 0, color);
+            AssertAt(0, (int)(share * height), color);
+            Assert.Equal(color == Red, area.Contains(new Vector2(share * width, share * height) / 100));
+        }
+
+        Assert.True(Vector2.Distance(new Vector2(width, height) / 100, sprite.Bounds.Size) < 1e-5f);
+        byte[] shot = Screen.Capture().ToPng();
+        (sprite.Owner.LocalZ, sprite.Owner.LocalScaleZ) = (5, 3);
+        Assert.Equal(shot, Screen.Capture().ToPng());
+    }
+
     [Fact]
     public void ANineSliceKeepsItsBorder()
     {

@@ -8,7 +8,7 @@ internal static class WidgetExtent
     {
         var toAncestor = Matrix3x2.Identity;
         for (var step = holder; step != ancestor && step != null; step = step.Parent)
-            toAncestor *= ToParent(step);
+            toAncestor *= step.LocalMatrix;
 
         Rect? extent = null;
         Gather(holder, toAncestor, ref extent);
@@ -26,11 +26,7 @@ internal static class WidgetExtent
         for (int i = 0; i < holder.Children.Count; i++)
         {
             if (holder.Children[i] is { IsActiveSelf: true } child)
-                Gather(child, ToParent(child) * toAncestor, ref extent);
+                Gather(child, child.LocalMatrix * toAncestor, ref extent);
         }
     }
-
-    private static Matrix3x2 ToParent(SceneObject child) => Matrix3x2.CreateScale(child.LocalScale)
-        * Matrix3x2.CreateRotation(float.DegreesToRadians(child.LocalAngle))
-        * Matrix3x2.CreateTranslation(child.LocalPosition);
 }

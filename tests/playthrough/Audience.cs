@@ -40,8 +40,8 @@ internal sealed class Audience(Hands hands, bool walksOut)
         _ => null,
     };
 
-    /// <param name="also">Something else to wait for.</param>
-    public void SitThrough(Func<bool>? also = null)
+    /// <param name="results">Results to wait for as well.</param>
+    public void SitThrough(Milestone[]? results = null)
     {
         var fade = Scenes.FindFirst<CameraFade>()!.panel;
         double start = Clock.Time;
@@ -49,10 +49,7 @@ internal sealed class Audience(Hands hands, bool walksOut)
         for (int quiet = 0; quiet < QuietFrames; hands.Host.Step())
         {
             if (Clock.Time - start > StallSeconds)
-            {
-                Assert.True(IsPlayersTurn, DescribeStall());
-                return;
-            }
+                Assert.Fail(DescribeStall(fade, results));
 
             if (walksOut && RunningScene is { } name && name != scene.Name)
                 scene = (name, Clock.Time, PropsHeld());
@@ -61,16 +58,24 @@ internal sealed class Audience(Hands hands, bool walksOut)
             if (IsTalking)
                 Listen();
 
-            quiet = IsPlayersTurn && fade.Alpha == 0 && also?.Invoke() != false ? quiet + 1 : 0;
+            quiet = IsPlayersTurn && fade.Alpha == 0 && (results is null || Milestone.AllReached(results)) ? quiet + 1 : 0;
         }
     }
 
     private static int PropsHeld() => UserData.GetPropList(onlyHeld: true).Length;
 
-    private static string DescribeStall() =>
-        $"The game stalled in level {LevelControl.CurrentLevel}: page {GUIControl.currentScene}, "
-        + $"window {GUIControl.currentWindow}, focus {(CurrentFocus as Component)?.Owner}, "
-        + $"clip {Hands.Hero?.CurrentActionClip?.Owner}, walking {Hands.Hero?.IsWalking}.";
+    private static string DescribeStall(Panel fade, Milestone[]? results)
+    {
+        var missing = results?.Where(result => !result.IsReached).Select(result => result.Id).ToArray() ?? [];
+        string awaited = IsPlayersTurn ? "" : "the player's turn, ";
+        awaited += fade.Alpha == 0 ? "" : $"the fade to clear (at {fade.Alpha}), ";
+        awaited += missing is [] ? "" : $"the results {string.Join(' ', missing.AsEnumerable())}, ";
+        awaited = awaited == "" ? $"{QuietFrames} quiet frames in a row, " : awaited;
+        return $"Sat {StallSeconds} s waiting in vain for {awaited}in level {LevelControl.CurrentLevel}: "
+            + $"page {GUIControl.currentScene}, window {GUIControl.currentWindow}, "
+            + $"focus {(CurrentFocus as Component)?.Owner}, clip {Hands.Hero?.CurrentActionClip?.Owner}, "
+            + $"walking {Hands.Hero?.IsWalking}.";
+    }
 
     // Just after a gift the save is half written, which is the worst moment to leave.
     private void WalkOutMidway(string scene, double secondsIn, bool hasGiven)

@@ -23,7 +23,7 @@ internal sealed class Player(Hands hands, Audience audience)
             return;
 
         TravelTo(row.Level);
-        Act(deed);
+        Act(row, deed);
         given = deed;
         Settle();
         Assert.True(deed.Verb != Verb.Take || UserData.HadProp(deed.Prop), $"{deed.Target} was not handed over.");
@@ -56,7 +56,7 @@ internal sealed class Player(Hands hands, Audience audience)
         LevelChecks.Run(atlas);
     }
 
-    private void Act(Deed deed)
+    private void Act(Row row, Deed deed)
     {
         switch (deed.Verb)
         {
@@ -70,7 +70,7 @@ internal sealed class Player(Hands hands, Audience audience)
                 Touch(deed.Target, deed.Times);
                 break;
             case Verb.Solve:
-                Solve(deed.Target);
+                Solve(deed.Target, row.Results);
                 break;
             case Verb.Go:
                 TravelTo(deed.Target);
@@ -124,7 +124,7 @@ internal sealed class Player(Hands hands, Audience audience)
         }
     }
 
-    private void Solve(string hotspot)
+    private void Solve(string hotspot, Milestone[] results)
     {
         string level = Level;
         bool popsUp = hotspot.Length > 0;
@@ -137,8 +137,11 @@ internal sealed class Player(Hands hands, Audience audience)
 
         solution.Solve(hands);
 
-        // Some puzzles stay open, with a prize to take. The row's results tell whether they were solved.
-        hands.Host.WaitUntil(() => popsUp ? !Arbo.IsPopUpGameShow : Level != level);
+        string yields = string.Join(' ', results.Select(result => result.Id));
+        if (solution.StaysOpen)
+            hands.Await(() => Milestone.AllReached(results), $"puzzle {solution.Puzzle} to yield {yields}");
+        else
+            hands.Await(() => popsUp ? !Arbo.IsPopUpGameShow : Level != level, $"puzzle {solution.Puzzle} to close");
     }
 
     private void Walk(string name)

@@ -160,7 +160,7 @@ public sealed class PlaythroughTests() : BootedGame(boot: false)
                 }
             });
             if (ReferenceEquals(go[^1], row.Deeds[^1]))
-                Persist(() => audience.SitThrough(also: () => Milestone.AllReached(row.Results)));
+                Persist(() => audience.SitThrough(row.Results));
 
             // A pop-up is no part of the save, and its next deed needs it open.
             if (way == Way.Quitting && !Arbo.IsPopUpGameShow && LevelControl.CurrentLevel != Config.MENU_LEVEL)

@@ -104,10 +104,10 @@ public sealed class RoughPlayTests() : BootedGame(boot: false)
                 continue;
             }
 
-            audience.SitThrough(also: () => Milestone.AllReached(row.Results));
+            var due = row.Results.Where(result => !(doneRoughly && result.Id is AchievementId)).ToArray();
+            audience.SitThrough(due);
             AssertNothingLogged();
-            var missing = row.Results.Where(result => !result.IsReached && !(doneRoughly && result.Id is AchievementId))
-                .Select(result => result.Id).ToArray();
+            var missing = due.Where(result => !result.IsReached).Select(result => result.Id).ToArray();
             Assert.True(missing is [], $"Not reached: {string.Join(' ', missing.AsEnumerable())}.");
         }
     }

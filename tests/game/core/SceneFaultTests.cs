@@ -103,7 +103,10 @@ public sealed class SceneFaultTests : BootedGame
     public void TheAerialKeepsItsPolesIfLeftBeforeTheyWereSet()
     {
         CacheData.cache9_1 = [2, 1, 0];
-        var host = Spawn("GameLevel9_1: {}");
+        var host = Spawn("""
+            GameLevel9_1: { lightAnimTrigger: lamp, rightAnimTrigger: lamp }
+            children: [{ name: lamp, Skeleton: { rig: characters/bristle/bristle }, SKAnimTrigger: {} }]
+            """);
 
         host.SetActive(false);
 
@@ -134,7 +137,7 @@ public sealed class SceneFaultTests : BootedGame
             GameL45_1: { initIndexs: ["0;1"], mapCfgs: [{ indexA: "2", indexB: "0,1", count: 1 }] }
             children:
               - { each: 18, name: cell-$index, ItemAreaL45_1: {} }
-              - { each: 2, name: book-$index, ArboNavigationItem: {}, ItemL45_1: {} }
+              - { each: 2, name: book-$index, ArboNavigationItem: {}, TweenPosition: {}, ItemL45_1: { tweenPos: . } }
             """).Require<GameL45_1>();
 
         shelf.CheckUnlock();

@@ -50,7 +50,8 @@ public sealed class PuzzleScreenTests : BootedGame
         Enter(solution);
         solution.Solve(hands);
         hands.Await(() => Milestone.AllReached(yields), string.Join(", ", solution.Yields.AsEnumerable()));
-        Host.WaitUntil(() => LevelControl.CurrentLevel != screen, LongestCelebration);
+        if (!solution.StaysOpen)
+            AwaitClosing(hands, screen);
         Leave(hands, screen);
 
         Restart();
@@ -71,7 +72,8 @@ public sealed class PuzzleScreenTests : BootedGame
         if (!isOffered)
             return;
 
-        Host.WaitUntil(() => LevelControl.CurrentLevel != screen, LongestCelebration);
+        if (!solution.StaysOpen)
+            AwaitClosing(hands, screen);
         Leave(hands, screen);
         if (!Milestone.AllReached(yields))
         {
@@ -116,6 +118,9 @@ public sealed class PuzzleScreenTests : BootedGame
         GoToLevel(solution.Puzzle);
         world = Scenes.FindFirst<Door>()!.level;
     }
+
+    private static void AwaitClosing(Hands hands, string screen) =>
+        hands.Await(() => LevelControl.CurrentLevel != screen, $"screen {screen} to close", LongestCelebration);
 
     private void Leave(Hands hands, string screen)
     {

@@ -19,7 +19,7 @@ public class TypewriterTests() : FreshRun(shippedContent: true)
         Assert.Equal("0", Visible());
 
         double began = Clock.RealTime;
-        Host.WaitUntil(() => !writer.IsActive);
+        Assert.True(Host.WaitUntil(() => !writer.IsActive), "The text never finished.");
         Assert.InRange(Clock.RealTime - began, seconds - 0.02, seconds + 0.02);
         Assert.Equal(("0123456789", size, 1), (Visible(), label.TextSize, finishes));
     }

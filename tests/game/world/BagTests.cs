@@ -9,7 +9,7 @@ public class BagTests : BootedGame
     public BagTests() : base(boot: false)
     {
         Boot("1");
-        Host.WaitUntil(() => Arbo.ControlEnable);
+        Assert.True(Host.WaitUntil(() => Arbo.ControlEnable), "The hero never got the controls.");
         foreach (Component area in Scenes.FindAll<IPropArea>())
             area.Owner.SetActive(false);    // the level's residents would answer in place of the test's areas
         Arbo.On_HeroHappyHandle += () => cheers++;

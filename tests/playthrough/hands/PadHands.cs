@@ -17,9 +17,11 @@ public sealed class PadHands(HeadlessHost host) : Hands(host)
     {
         Press(piece.Owner);
         var held = piece.Drag.Owner;
-        for (int i = 0; i < MostCorrections && piece.IsDraging && Vector2.Distance(held.Position, to) > CloseEnough; i++)
+        bool IsOnTheWay() => piece.IsDraging && Vector2.Distance(held.Position, to) > CloseEnough;
+        for (int i = 0; i < MostCorrections && IsOnTheWay(); i++)
             Host.TiltStick(Vector2.Normalize(to - held.Position));
 
+        Assert.False(IsOnTheWay(), $"The pad never brought {piece.Owner} to {to}: it stopped at {held.Position}.");
         Host.TiltStick(Vector2.Zero);
         if (piece.IsDraging)
             Confirm();

@@ -23,8 +23,15 @@ public sealed class PointerHands(HeadlessHost host) : Hands(host)
         Host.Drag(camera.WorldToScreen(piece.Owner.Position), camera.WorldToScreen(to));
     }
 
-    public override void Back() =>
-        Press(Scenes.Find("back") ?? throw new InvalidOperationException("The screen has no button named 'back'."));
+    // A window that has just closed may still be fading out, with a button of that name.
+    public override void Back()
+    {
+        static SceneObject? Button() =>
+            Scenes.Find("back") is { } back && back.GetAbove<ArboScreen>() is not { IsOpened: false } ? back : null;
+
+        Await(() => Button() is not null, "a back button outside closed windows");
+        Press(Button()!);
+    }
 
     public override void ReadOn() => Host.Click(Screen.Size / 2);
 

@@ -13,6 +13,9 @@ public interface ISolution
     static ISolution For(string puzzle) => All.SingleOrDefault(solution => solution.Puzzle == puzzle)
         ?? throw new KeyNotFoundException($"No {nameof(ISolution)} solves '{puzzle}'.");
 
+    /// <summary>Whether it is still open once solved, for the player to leave.</summary>
+    bool StaysOpen => false;
+
     /// <summary>Makes the moves. It may read the puzzle's state, but changes it only through the hands.</summary>
     void Solve(Hands hands);
 }

@@ -5,6 +5,8 @@ public sealed class MirrorWritingSolution : ScreenSolution
 {
     public override string Puzzle => "45-2";
 
+    public override bool StaysOpen => true;
+
     public override Enum[] Needs => [PropId.Mirror_C4];
 
     public override Enum[] Yields => [GameId.Mirror_C4_Used, PropId.DragonHead_C4];

@@ -5,6 +5,8 @@ public sealed class MusicBoxSolution : ScreenSolution
 {
     public override string Puzzle => "21-1";
 
+    public override bool StaysOpen => true;
+
     public override Enum[] Needs => [PropId.MusicBoxHandle_C2];
 
     public override Enum[] Yields => [GameId.MusicBoxTurn21_1, PropId.Runes_C2];

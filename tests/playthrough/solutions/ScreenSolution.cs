@@ -8,6 +8,8 @@ public abstract class ScreenSolution : ISolution
     /// <summary>The flags that are stored and the props that are held once it is solved.</summary>
     public abstract Enum[] Yields { get; }
 
+    public virtual bool StaysOpen => false;
+
     /// <summary>The flags that must be set and the props that must be held before it can be solved.</summary>
     public virtual Enum[] Needs => [];
 

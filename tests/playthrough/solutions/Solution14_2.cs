@@ -5,6 +5,8 @@ public sealed class Solution14_2 : ScreenSolution
 {
     public override string Puzzle => "14-2";
 
+    public override bool StaysOpen => true;
+
     public override Enum[] Needs => [PropId.RubberGolves_C2, PropId.Hawkbill_C2];
 
     public override Enum[] Yields => [GameId.ElectricGame_Level14_2, PropId.CopperWire_C2, AchievementId.CutOffWireL14];

@@ -5,6 +5,8 @@ public sealed class Solution30_1 : ScreenSolution
 {
     public override string Puzzle => "30-1";
 
+    public override bool StaysOpen => true;
+
     public override Enum[] Yields => [GameId.BoxGame_30_1, PropId.ShipTicket_C3];
 
     public override void Solve(Hands hands)

@@ -5,6 +5,8 @@ public sealed class TornCardSolution : ScreenSolution
 {
     public override string Puzzle => "19-1";
 
+    public override bool StaysOpen => true;
+
     public override Enum[] Yields => [GameId.PuzzleGame_19_1, PropId.PostCard_C2];
 
     public override void Solve(Hands hands)

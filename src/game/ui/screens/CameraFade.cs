@@ -5,8 +5,8 @@ public sealed class CameraFade : BaseObject
 {
     public Panel panel = null!;
 
-    /// <summary>Its finish list must call <see cref="EffectComplete"/>.</summary>
-    public TweenAlpha tweenAlpha = null!;
+    /// <summary>Its finish list must call <see cref="EffectComplete"/>. Without it the fade logs and never runs.</summary>
+    public TweenAlpha? tweenAlpha;
 
     /// <summary>The template of the click blocker.</summary>
     public SceneObject? darkTemplate;
@@ -36,15 +36,15 @@ public sealed class CameraFade : BaseObject
     /// <remarks>Without its tween the fade never ends: the screen stays as it is, and clicks stay blocked.</remarks>
     public void PlayEffect(float time, bool forward)
     {
-        if (tweenAlpha.OrNull() is null)
+        if (tweenAlpha.OrNull() is not { } tween)
         {
             Log.Error($"{Owner.Path}: the fade has no tween, so it cannot run.");
             return;
         }
 
-        (tweenAlpha.From, tweenAlpha.To) = forward ? (1, 0) : (0, 1);
-        tweenAlpha.Duration = time;
-        tweenAlpha.Replay();
+        (tween.From, tween.To) = forward ? (1, 0) : (0, 1);
+        tween.Duration = time;
+        tween.Replay();
     }
 
     protected override void OnReadyAwake()

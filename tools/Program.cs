@@ -6,6 +6,7 @@ RootCommand tools = new("Tools for developers.")
 {
     BenchCommand.Create(),
     FilmCommand.Create(),
+    MacAppCommand.Create(),
     RigCommand.Create(),
     ScreenshotCommand.Create(),
 };

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Text;
 
 namespace Tarnhollow.Desktop;
 
@@ -47,6 +48,7 @@ public static class CommandLine
     /// <summary>Runs a command with the log on standard error, and gives the process's exit code.</summary>
     public static int Run(Command command, string[] arguments)
     {
+        WriteStandardErrorInUtf8();
         Log.Written += WriteToStandardError;
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..])
@@ -127,6 +129,15 @@ public static class CommandLine
             argument.AddError($"{name} takes one of {choices}, not '{text}'");
             return null;
         }
+    }
+
+    /// <summary>Makes the log UTF-8 wherever it goes: a file, a pipe or a console, on every system.</summary>
+    private static void WriteStandardErrorInUtf8()
+    {
+        // A Windows console shows what it is given in its own code page unless told otherwise.
+        if (OperatingSystem.IsWindows() && !Console.IsErrorRedirected)
+            Console.OutputEncoding = Encoding.UTF8;
+        Console.SetError(new StreamWriter(Console.OpenStandardError(), new UTF8Encoding(false)) { AutoFlush = true });
     }
 
     private static void WriteToStandardError(LogLevel level, string message) => Console.Error.WriteLine(level switch

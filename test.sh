@@ -5,7 +5,7 @@ cd "$(dirname "${BASH_SOURCE[0]}")" || exit
 source tools/setup.sh
 # Wine plays the Windows build only on an x86-64 machine.
 [[ $(uname -m) == x86_64 ]] && windows_packages=(wine64) || windows_packages=()
-ensure_packages "${game_packages[@]}" xvfb "${windows_packages[@]}"
+ensure_packages "${game_packages[@]}" xvfb xdotool "${windows_packages[@]}"
 
 game=artifacts/bin/Tarnhollow.Desktop/release/Tarnhollow
 tools=artifacts/bin/Tarnhollow.Tools/release/Tarnhollow.Tools
@@ -80,6 +80,9 @@ saved() { grep -qF "\"CurrentLevel\":\"$1\"" "$scratch/$2/savedatas/savedata.sav
 # plays_until SIGNAL READY OPTION...: the Linux build plays, and ends on the signal.
 plays_until() { plays "$2" "kill -$1" "$game" --size 640x360 --data-dir "$scratch/data" "${@:3}"; }
 
+# destroy_window PID: another program destroys the game's window.
+destroy_window() { xdotool search --name '^Tarnhollow$' windowclose; }
+
 # Windows closes a window by sending it WM_CLOSE, as its close button does, and so does Wine's taskkill without /f.
 close_window() { "$wine" taskkill /im Tarnhollow.exe >/dev/null; }
 
@@ -110,6 +113,8 @@ check_executable() {
   check "the window draws the first scene and closes on SIGTERM" plays_until TERM let_in
   check "the window draws a level, saves the arrival and closes on SIGINT" plays_until INT "saved 1 data" --level 1
   check "the save still has the level once closed" saved 1 data
+  check "the game ends cleanly, saving, when another program destroys its window" \
+    plays let_in destroy_window "$game" --size 640x360 --data-dir "$scratch/data"
   return 0
 }
 

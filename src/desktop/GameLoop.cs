@@ -50,7 +50,7 @@ public sealed unsafe class GameLoop : IDisposable
     /// <summary>Plays until the game quits, the window is closed or the process is told to end.</summary>
     public void Run()
     {
-        while (!App.QuitRequested && !signalled)
+        while (!App.QuitRequested && !signalled && !Window.IsGone)
         {
             Update(pacer.BeginFrame(Window.RefreshRate));
             if (!Window.IsMinimized)

@@ -35,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         graphics = GRContext.CreateGl(glFunctions) ?? throw NoOpenGl("the driver is too old");
         SDL_GL_SetSwapInterval(1);
         WindowIcon.Apply(Handle);
+        X11Errors.Watch(Handle);
         FitSurface();
         WarmUp();
     }
@@ -60,6 +61,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public bool IsMinimized => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Whether another program has destroyed the window.</summary>
+    public bool IsGone => X11Errors.WindowGone;
 
     internal SDL_Window* Handle { get; }
 

@@ -80,7 +80,7 @@ saved() { grep -qF "\"CurrentLevel\":\"$1\"" "$scratch/$2/savedatas/savedata.sav
 # plays_until SIGNAL READY OPTION...: the Linux build plays, and ends on the signal.
 plays_until() { plays "$2" "kill -$1" "$game" --size 640x360 --data-dir "$scratch/data" "${@:3}"; }
 
-# destroy_window PID: another program destroys the game's window.
+# destroy_window: another program destroys the game's window (the game quits through its usual path, which saves).
 destroy_window() { xdotool search --name '^Tarnhollow$' windowclose; }
 
 # Windows closes a window by sending it WM_CLOSE, as its close button does, and so does Wine's taskkill without /f.
@@ -113,7 +113,7 @@ check_executable() {
   check "the window draws the first scene and closes on SIGTERM" plays_until TERM let_in
   check "the window draws a level, saves the arrival and closes on SIGINT" plays_until INT "saved 1 data" --level 1
   check "the save still has the level once closed" saved 1 data
-  check "the game ends cleanly, saving, when another program destroys its window" \
+  check "the game quits cleanly when another program destroys its window" \
     plays let_in destroy_window "$game" --size 640x360 --data-dir "$scratch/data"
   return 0
 }

@@ -39,7 +39,8 @@ internal static class MacAppCommand
         try
         {
             var info = ReadInfo(Path.Combine(contents, "Info.plist"));
-            string executable = info.GetValueOrDefault("CFBundleExecutable", "");
+            if (info.GetValueOrDefault("CFBundleExecutable") is not { Length: > 0 } executable)
+                throw new FormatException("Info.plist names no executable");
             if (!File.Exists(Path.Combine(contents, "Resources", info.GetValueOrDefault("CFBundleIconFile", "") + ".icns")))
                 faults.Add("Info.plist names no icon that is in Resources");
 
@@ -47,15 +48,27 @@ internal static class MacAppCommand
             faults.AddRange(named.Where(name => !File.Exists(Path.Combine(programs, name)))
                 .Select(name => $"{name}, which the game loads, is not in the application"));
 
-            var images = Directory.GetFiles(programs, "*.dylib").Prepend(Path.Combine(programs, executable));
+            string program = Path.Combine(programs, executable);
+            string[] images = [program, .. Directory.GetFiles(programs, "*.dylib")];
             foreach (string image in images)
-                faults.AddRange(Check(image, programs, CpuTypes[architecture], isExecutable: image.EndsWith(executable))
-                    .Select(fault => $"{Path.GetFileName(image)}: {fault}"));
+            {
+                string[] found;
+                try
+                {
+                    found = [.. Check(image, programs, CpuTypes[architecture], isExecutable: image == program)];
+                }
+                catch (ArgumentOutOfRangeException)
+                {
+                    found = ["is cut short"];
+                }
+
+                faults.AddRange(found.Select(fault => $"{Path.GetFileName(image)}: {fault}"));
+            }
 
             foreach (string fault in faults)
                 Console.Error.WriteLine("error: " + fault);
             if (faults.Count == 0)
-                Console.WriteLine($"Tarnhollow.app: {executable} and {images.Count() - 1} libraries for {architecture}, "
+                Console.WriteLine($"Tarnhollow.app: {executable} and {images.Length - 1} libraries for {architecture}, "
                     + "each loading only what is inside or the system's own.");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or FormatException
